@@ -1,0 +1,64 @@
+using System.Collections;
+
+namespace Arcade.Engine;
+
+/// <summary>
+/// Base of the game's components. The engine calls each hook through a guarded wrapper; a hook that
+/// throws is logged with the object's name and the frame goes on.
+/// </summary>
+public abstract class ScriptComponent : Behaviour
+{
+    internal bool started;
+    internal readonly HookSet hooks;
+
+    protected ScriptComponent()
+    {
+        hooks = HookSet.For(GetType());
+    }
+
+    /// <summary>Creation hook: once per lifetime, when the object is first active in the hierarchy.</summary>
+    protected virtual void Awake() { }
+    /// <summary>Runs each time the component becomes active and enabled.</summary>
+    protected virtual void OnEnable() { }
+    /// <summary>Before-first-frame hook: once, at the first start flush while active and enabled.</summary>
+    protected virtual void Start() { }
+    /// <summary>Once per fixed physics step.</summary>
+    protected virtual void FixedUpdate() { }
+    /// <summary>Once per frame.</summary>
+    protected virtual void Update() { }
+    /// <summary>Once per frame, after every Update and routine of the frame.</summary>
+    protected virtual void LateUpdate() { }
+    /// <summary>After the frame has been drawn; the only place where the screen can be read.</summary>
+    protected virtual void OnPostRenderGui() { }
+    /// <summary>Runs each time the component stops being active and enabled.</summary>
+    protected virtual void OnDisable() { }
+    /// <summary>Runs once when the component or its object is destroyed (only if Awake ran).</summary>
+    protected virtual void OnDestroy() { }
+    protected virtual void OnQuit() { }
+    protected virtual void OnPause(bool paused) { }
+    protected virtual void OnFocus(bool focused) { }
+
+    internal override void EngineAwake() => Awake();
+    internal override void EngineOnEnable() => OnEnable();
+    internal override void EngineOnDisable() => OnDisable();
+    internal override void EngineOnDestroy() => OnDestroy();
+    internal void EngineStart() => Start();
+    internal void EngineFixedUpdate() => FixedUpdate();
+    internal void EngineUpdate() => Update();
+    internal void EngineLateUpdate() => LateUpdate();
+    internal void EnginePostRenderGui() => OnPostRenderGui();
+    internal void EngineQuit() => OnQuit();
+    internal void EnginePause(bool paused) => OnPause(paused);
+    internal void EngineFocus(bool focused) => OnFocus(focused);
+
+    /// <summary>Starts a stepwise routine owned by this component; its first segment runs now.</summary>
+    public Routine? StartRoutine(IEnumerator? routine)
+    {
+        ThrowIfDestroyed();
+        return EngineRuntime.Current.Routines.Start(this, routine);
+    }
+
+    public void StopRoutine(Routine? routine) => EngineRuntime.Current.Routines.Stop(routine);
+
+    public void StopAllRoutines() => EngineRuntime.Current.Routines.StopAll(this);
+}

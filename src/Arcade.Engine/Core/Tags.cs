@@ -1,0 +1,7 @@
+namespace Arcade.Engine;
+
+public static class Tags
+{
+    public const string Untagged = "Untagged";
+    public const string MainCamera = "MainCamera";
+}

@@ -1,0 +1,31 @@
+namespace Arcade.Engine;
+
+/// <summary>The state of the running engine: scenes, hook lists, routines, destruction queue, input and resources.</summary>
+internal sealed class EngineRuntime
+{
+    static EngineRuntime? current;
+    long creationCounter;
+
+    public static EngineRuntime Current => current ??= new EngineRuntime(new EngineConfig());
+
+    public EngineRuntime(EngineConfig config)
+    {
+        Config = config;
+        Scenes = new SceneManager(config.BuildList);
+        Resources = new ResourceRegistry();
+        config.RegisterResources?.Invoke(Resources);
+    }
+
+    public EngineConfig Config { get; }
+    public SceneManager Scenes { get; }
+    public ResourceRegistry Resources { get; }
+    public HookLists Frame { get; } = new();
+    public Destruction Destruction { get; } = new();
+    public RoutineScheduler Routines { get; } = new();
+    public InputState Input { get; } = new();
+    public List<EngineSystem> Systems { get; } = new();
+
+    public long NextCreationOrder() => ++creationCounter;
+
+    public static void MakeCurrent(EngineRuntime runtime) => current = runtime;
+}

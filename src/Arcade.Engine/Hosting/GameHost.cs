@@ -1,0 +1,215 @@
+namespace Arcade.Engine;
+
+/// <summary>
+/// Owns the frame, the same for every host: time, platform events, input, starts, fixed steps, interface
+/// events, Update, routines, animation, layout, LateUpdate, destruction, operations, preferences, render,
+/// post-render, destruction, present.
+/// </summary>
+public abstract class GameHost : IDisposable
+{
+    internal readonly EngineRuntime runtime;
+    readonly IInputSource input;
+    readonly List<ScriptComponent> broadcast = new();
+    double lastRealTime;
+    bool firstFrame = true;
+    float fixedAccumulator;
+    bool focused = true;
+
+    internal GameHost(EngineConfig config, IInputSource input)
+    {
+        this.input = input;
+        config.ResetStatics?.Invoke();
+        Time.Reset();
+        Application.Reset();
+        Log.FrameSource = static () => Time.FrameCount;
+        runtime = new EngineRuntime(config);
+        EngineRuntime.MakeCurrent(runtime);
+        ResetRegistries();
+        ApplyConfig(config);
+        AddSystem(new CanvasSystem());
+    }
+
+    static void ResetRegistries()
+    {
+        Camera.ResetRegistry();
+        Renderer.ResetRegistry();
+        Light.ResetRegistry();
+        Canvas.ResetRegistry();
+    }
+
+    static void ApplyConfig(EngineConfig config)
+    {
+        Layers.Use(config.LayerNames);
+        Time.FixedDeltaTime = config.FixedDeltaTime;
+        Time.MaximumDeltaTime = config.MaximumDeltaTime;
+        Screen.Width = config.ScreenWidth;
+        Screen.Height = config.ScreenHeight;
+        Platform.IsEditor = config.DevMode;
+        Prefs.Use(config.Preferences ?? new MemoryPreferenceStore());
+        if (config.Seed.HasValue) Random.InitState(config.Seed.Value);
+        else Random.InitState(Environment.TickCount);
+        if (config.Clock is not null) Clock.Current = config.Clock;
+        if (config.Publisher is not null) Publisher.Current = config.Publisher;
+        if (config.UrlOpener is not null) Platform.Use(config.UrlOpener);
+        if (config.Vibration is not null) Platform.Use(config.Vibration);
+        if (config.PlatformBridge is not null) Platform.Use(config.PlatformBridge);
+    }
+
+    internal void AddSystem(EngineSystem system) => runtime.Systems.Add(system);
+
+    /// <summary>Opens the start scene synchronously, before the first frame.</summary>
+    public void Boot()
+    {
+        EngineRuntime.MakeCurrent(runtime);
+        var config = runtime.Config;
+        if (config.BuildList.Count == 0) return;
+        runtime.Scenes.LoadImmediately(Math.Clamp(config.StartScene, 0, config.BuildList.Count - 1));
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    /// <summary>Runs one frame at the given real clock reading (seconds); false once the game has quit.</summary>
+    public bool RunFrame(double realNow)
+    {
+        if (!IsRunning) return false;
+        EngineRuntime.MakeCurrent(runtime);
+        Time.BeginFrame(realNow - lastRealTime, realNow, firstFrame);
+        firstFrame = false;
+        lastRealTime = realNow;
+        runtime.Input.Poll(input);
+        if (!PlatformEvents()) return IsRunning = false;
+        runtime.Frame.FlushStarts();
+        FixedSteps();
+        RunSystems(SystemPhase.InterfaceEvents);
+        runtime.Frame.FlushStarts();
+        runtime.Frame.RunPass(Hook.Update);
+        runtime.Routines.RunFramePhase();
+        RunSystems(SystemPhase.Animate);
+        RunSystems(SystemPhase.Layout);
+        runtime.Frame.RunPass(Hook.LateUpdate);
+        runtime.Destruction.Flush();
+        Operations();
+        Prefs.FlushDirty();
+        RunSystems(SystemPhase.Layout);
+        Render();
+        ScreenCapture.inPostRender = true;
+        runtime.Frame.RunPass(Hook.OnPostRenderGui);
+        PostRender();
+        ScreenCapture.inPostRender = false;
+        runtime.Routines.RunEndOfFrame();
+        runtime.Destruction.Flush();
+        Present();
+        return true;
+    }
+
+    void FixedSteps()
+    {
+        if (Time.TimeScale <= 0f) return;
+        fixedAccumulator += Time.frameDelta;
+        int maxSteps = (int)MathF.Ceiling(Time.MaximumDeltaTime / Time.FixedDeltaTime - 1e-4f);
+        int steps = 0;
+        while (fixedAccumulator >= Time.FixedDeltaTime - 1e-6f && steps < maxSteps)
+        {
+            fixedAccumulator -= Time.FixedDeltaTime;
+            steps++;
+            FixedStep();
+        }
+        if (steps == maxSteps) fixedAccumulator = MathF.Min(fixedAccumulator, Time.FixedDeltaTime);
+    }
+
+    void FixedStep()
+    {
+        Time.fixedTime += Time.FixedDeltaTime;
+        Time.inFixedStep = true;
+        try
+        {
+            runtime.Frame.FlushStarts();
+            runtime.Frame.RunPass(Hook.FixedUpdate);
+            runtime.Routines.RunFixedStep();
+            RunSystems(SystemPhase.FixedStep);
+        }
+        finally { Time.inFixedStep = false; }
+    }
+
+    void Operations()
+    {
+        runtime.Scenes.ProcessOperations();
+        RunSystems(SystemPhase.Operations);
+        Publisher.Current.Poll();
+    }
+
+    void RunSystems(SystemPhase phase)
+    {
+        var systems = runtime.Systems;
+        for (int i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                switch (phase)
+                {
+                    case SystemPhase.FixedStep: systems[i].FixedStep(); break;
+                    case SystemPhase.InterfaceEvents: systems[i].InterfaceEvents(); break;
+                    case SystemPhase.Animate: systems[i].Animate(); break;
+                    case SystemPhase.Layout: systems[i].Layout(); break;
+                    case SystemPhase.Operations: systems[i].Operations(); break;
+                }
+            }
+            catch (Exception e) { Hooks.Report(e, null, phase.ToString()); }
+        }
+    }
+
+    /// <summary>Focus changes and quit requests; false when the quit went through.</summary>
+    bool PlatformEvents()
+    {
+        var raw = runtime.Input.raw;
+        if (raw.FocusLost && focused) SetFocus(false);
+        if (raw.FocusGained && !focused) SetFocus(true);
+        if (!raw.CloseRequested && !Application.quitRequested) return true;
+        Application.quitRequested = false;
+        if (!Application.AskToQuit()) return true;
+        Quit();
+        return false;
+    }
+
+    void SetFocus(bool value)
+    {
+        focused = value;
+        CollectCreatedScripts();
+        for (int i = 0; i < broadcast.Count; i++) Hooks.RunFocus(broadcast[i], value);
+        if (!value) Prefs.FlushDirty();
+    }
+
+    public void Pause(bool paused)
+    {
+        CollectCreatedScripts();
+        for (int i = 0; i < broadcast.Count; i++) Hooks.RunPause(broadcast[i], paused);
+        if (paused) Prefs.FlushDirty();
+    }
+
+    void Quit()
+    {
+        if (focused) SetFocus(false);
+        CollectCreatedScripts();
+        for (int i = 0; i < broadcast.Count; i++) Hooks.Run(broadcast[i], Hook.OnQuit);
+        Application.IsQuitting = true;
+        runtime.Scenes.UnloadEverything();
+        Prefs.FlushDirty();
+        IsRunning = false;
+    }
+
+    void CollectCreatedScripts()
+    {
+        Scenes.FindAll(false, broadcast);
+        broadcast.RemoveAll(static s => !s.awoken);
+        broadcast.Sort(static (a, b) => a.creationOrder.CompareTo(b.creationOrder));
+    }
+
+    /// <summary>Draws cameras and canvases; nothing headless.</summary>
+    protected virtual void Render() { }
+    /// <summary>Work that needs the frame just drawn (captures, screenshots).</summary>
+    protected virtual void PostRender() { }
+    /// <summary>Shows the frame; nothing headless.</summary>
+    protected virtual void Present() { }
+
+    public virtual void Dispose() => Prefs.Current.Dispose();
+}

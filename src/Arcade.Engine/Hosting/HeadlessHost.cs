@@ -1,0 +1,46 @@
+namespace Arcade.Engine;
+
+/// <summary>
+/// Runs the same frame with no window, GPU or sound device, on a clock the caller advances. Input comes
+/// from the caller: taps, presses, drags and releases at screen points.
+/// </summary>
+public sealed class HeadlessHost : GameHost
+{
+    readonly ScriptedInput scripted;
+    double clock;
+
+    internal HeadlessHost(EngineConfig config, ScriptedInput input) : base(config, input)
+    {
+        scripted = input;
+    }
+
+    public ScriptedInput Input => scripted;
+
+    /// <summary>Runs exactly one frame with this much real time elapsed.</summary>
+    public bool Step(double dtSeconds = 1.0 / 60.0)
+    {
+        clock += dtSeconds;
+        return RunFrame(clock);
+    }
+
+    public void StepFrames(int frames, double dtSeconds = 1.0 / 60.0)
+    {
+        for (int i = 0; i < frames; i++) if (!Step(dtSeconds)) return;
+    }
+
+    /// <summary>Steps until the condition holds; false when it did not within maxFrames.</summary>
+    public bool RunUntil(Func<bool> condition, int maxFrames, double dtSeconds = 1.0 / 60.0)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            if (!Step(dtSeconds)) return false;
+        }
+        return condition();
+    }
+
+    public void Tap(Vector2 at) => scripted.Tap(at);
+    public void Press(Vector2 at) => scripted.Press(at);
+    public void Drag(Vector2 to) => scripted.Move(to);
+    public void Release() => scripted.Release();
+}

@@ -1,0 +1,16 @@
+namespace Arcade.Engine.Hosting.Raylib;
+
+/// <summary>The keys the window reports; each value is a bit index in <see cref="RawInputState.Keys"/>.</summary>
+internal enum RawKey
+{
+    Escape,
+    Space,
+    LeftControl,
+    Return,
+    UpArrow,
+    DownArrow,
+    LeftArrow,
+    RightArrow,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    Alpha0, Alpha1, Alpha2, Alpha3, Alpha4, Alpha5, Alpha6, Alpha7, Alpha8, Alpha9,
+}

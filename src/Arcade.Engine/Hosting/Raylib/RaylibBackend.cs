@@ -1,0 +1,244 @@
+using Raylib_cs;
+using RlImage = Raylib_cs.Image;
+using RlTexture = Raylib_cs.Texture2D;
+using Rl = Raylib_cs.Raylib;
+
+namespace Arcade.Engine.Hosting.Raylib;
+
+/// <summary>
+/// The window, drawing and raw input under the window host. A frame is
+/// <see cref="BeginFrame"/>, cameras (<see cref="BeginCamera"/> … <see cref="EndCamera"/>) and interface
+/// drawing in frame pixels between them, <see cref="EndFrame"/>, screen reads, then <see cref="Present"/>.
+/// World input is left-handed engine space; frame pixels have their origin bottom-left.
+/// </summary>
+internal sealed class RaylibBackend : IDisposable
+{
+    private readonly List<LoadedFont> _fonts = new();
+    private readonly InputPoller _input = new();
+    private readonly FramePacer _pacer = new();
+    private FrameTarget? _frame;
+    private SceneRenderer? _scene;
+    private bool _inFrame;
+
+    public bool IsOpen => _frame != null;
+
+    /// <summary>The window's close button was pressed (Escape never closes it).</summary>
+    public bool CloseRequested => IsOpen && Rl.WindowShouldClose();
+
+    public bool Focused => IsOpen && Rl.IsWindowFocused();
+    public bool Minimized => IsOpen && Rl.IsWindowMinimized();
+
+    /// <summary>The fixed size of the frame in pixels; the window shows it letterboxed.</summary>
+    public int FrameWidth => Frame.Width;
+    public int FrameHeight => Frame.Height;
+
+    private FrameTarget Frame => _frame ?? throw new InvalidOperationException("The window is not open.");
+    private SceneRenderer Scene => _scene ?? throw new InvalidOperationException("The window is not open.");
+
+    /// <summary>Opens a resizable window of that size; the frame keeps that size and aspect.</summary>
+    public void OpenWindow(int width, int height, string title)
+    {
+        if (IsOpen) throw new InvalidOperationException("The window is already open.");
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Rl.InitWindow(width, height, title);
+        if (!Rl.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
+        Rl.SetExitKey(KeyboardKey.Null);
+        // The pacer holds the frame rate, polling input while it waits.
+        Rl.SetTargetFPS(0);
+        Rl.SetWindowMinSize(Math.Max(1, width / 4), Math.Max(1, height / 4));
+        _frame = new FrameTarget(width, height);
+        _scene = new SceneRenderer();
+    }
+
+    /// <summary>Zero or negative: 60.</summary>
+    public void SetTargetFrameRate(int framesPerSecond) => _pacer.SetFrameRate(framesPerSecond);
+
+    /// <summary>The directional light (<paramref name="direction"/> is where it shines to) and the ambient term.</summary>
+    public void SetLight(Vector3 direction, Color light, Color ambient) => Scene.SetLight(direction, light, ambient);
+
+    public void BeginFrame()
+    {
+        if (_inFrame) throw new InvalidOperationException("BeginFrame called twice without EndFrame.");
+        Frame.Begin();
+        _inFrame = true;
+    }
+
+    public void BeginCamera(in CameraView view)
+    {
+        RequireFrame();
+        Scene.BeginCamera(view, FrameWidth, FrameHeight);
+    }
+
+    public void DrawMesh(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture = default)
+        => Scene.DrawMesh(mesh, world, color, texture);
+
+    /// <summary>An outline <paramref name="width"/> world units wide around the mesh drawn with the same matrix.</summary>
+    public void DrawMeshOutline(PrimitiveMesh mesh, in Matrix4x4 world, Color color, float width)
+        => Scene.DrawMeshOutline(mesh, world, color, width);
+
+    public void EndCamera() => Scene.EndCamera(FrameWidth, FrameHeight);
+
+    /// <summary>A solid quad in frame pixels; corners bottom-left, top-left, top-right, bottom-right.</summary>
+    public void DrawQuad(Vector2 bl, Vector2 tl, Vector2 tr, Vector2 br, Color color)
+        => DrawQuad(bl, tl, tr, br, color, default, new Rect(0f, 0f, 1f, 1f));
+
+    /// <summary>A textured quad; <paramref name="uv"/> is the texture area, origin bottom-left.</summary>
+    public void DrawQuad(Vector2 bl, Vector2 tl, Vector2 tr, Vector2 br, Color color, TextureHandle texture, Rect uv)
+    {
+        RequireInterfacePass();
+        uint id = texture.IsValid ? texture.Id : Rlgl.GetTextureIdDefault();
+        QuadWriter.Quad(id, bl, tl, tr, br, RaylibConvert.ToBytes(color), uv.XMin, uv.YMin, uv.XMax, uv.YMax);
+    }
+
+    /// <summary>
+    /// Text whose first line's top-left corner is <paramref name="topLeft"/> (frame pixels);
+    /// <paramref name="size"/> is pixels per em.
+    /// </summary>
+    public void DrawText(FontHandle font, ReadOnlySpan<char> text, Vector2 topLeft, float size, Color color, bool italic = false)
+    {
+        RequireInterfacePass();
+        TextDrawer.Draw(FontOf(font), text, topLeft, size, RaylibConvert.ToBytes(color), italic);
+    }
+
+    /// <summary>Width of the widest line and height of all lines, in pixels, at <paramref name="size"/> pixels per em.</summary>
+    public Vector2 MeasureText(FontHandle font, ReadOnlySpan<char> text, float size) => TextDrawer.Measure(FontOf(font), text, size);
+
+    public FontMetrics GetFontMetrics(FontHandle font) => FontOf(font).Metrics;
+
+    public void EndFrame()
+    {
+        RequireFrame();
+        if (Scene.InCamera) throw new InvalidOperationException("EndFrame inside a camera.");
+        Frame.End();
+        _inFrame = false;
+    }
+
+    /// <summary>Copies a block of the frame just finished: 8-bit RGBA, bottom row first, opaque.</summary>
+    public void ReadFrame(RectInt pixels, Span<byte> rgbaBottomRowFirst)
+    {
+        RequireFinishedFrame();
+        Frame.Read(pixels, rgbaBottomRowFirst);
+    }
+
+    /// <summary>Saves the frame just finished (not the window) as a PNG file.</summary>
+    public bool SavePng(string path)
+    {
+        RequireFinishedFrame();
+        return Frame.SavePng(path);
+    }
+
+    /// <summary>Shows the finished frame in the window, then waits out the rest of the frame time.</summary>
+    public void Present()
+    {
+        RequireFinishedFrame();
+        Frame.Present();
+        _input.Sample();
+        _pacer.Wait(_input);
+    }
+
+    /// <summary>Input since the previous call, the mouse in frame pixels (origin bottom-left).</summary>
+    public void PollInput(ref RawInputState state)
+    {
+        Rl.PollInputEvents();
+        _input.Sample();
+        Letterbox box = Letterbox.Fit(FrameWidth, FrameHeight, Rl.GetScreenWidth(), Rl.GetScreenHeight());
+        _input.Take(ref state, box, FrameHeight);
+    }
+
+    public unsafe TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgbaBottomRowFirst)
+    {
+        RequireOpen();
+        RequireSize(width, height, rgbaBottomRowFirst);
+        fixed (byte* data = rgbaBottomRowFirst)
+        {
+            // Rows go up in the order given, so v = 0 is the first (bottom) row, as our uv expects.
+            var image = new RlImage { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            RlTexture texture = Rl.LoadTextureFromImage(image);
+            if (!Rl.IsTextureValid(texture)) throw new InvalidOperationException("Could not create a texture.");
+            Rl.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return new TextureHandle(texture.Id, width, height);
+        }
+    }
+
+    public unsafe void UpdateTexture(TextureHandle texture, ReadOnlySpan<byte> rgbaBottomRowFirst)
+    {
+        RequireOpen();
+        RequireSize(texture.Width, texture.Height, rgbaBottomRowFirst);
+        fixed (byte* data = rgbaBottomRowFirst) Rl.UpdateTexture(ToRaylib(texture), data);
+    }
+
+    public void SetTextureSampling(TextureHandle texture, bool bilinear, bool repeat)
+    {
+        RequireOpen();
+        RlTexture t = ToRaylib(texture);
+        Rl.SetTextureFilter(t, bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
+        Rl.SetTextureWrap(t, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
+    }
+
+    public void DestroyTexture(TextureHandle texture)
+    {
+        if (!IsOpen || !texture.IsValid) return;
+        Rl.UnloadTexture(ToRaylib(texture));
+    }
+
+    /// <summary>
+    /// Loads a TrueType font by resource or file name (see <see cref="FontSource"/>), rasterised at
+    /// <paramref name="baseSize"/> pixels; larger sizes are drawn scaled with bilinear filtering.
+    /// </summary>
+    public FontHandle LoadFont(string fileOrResourceName, int baseSize)
+    {
+        RequireOpen();
+        _fonts.Add(LoadedFont.Load(FontSource.Read(fileOrResourceName), baseSize));
+        return new FontHandle(_fonts.Count);
+    }
+
+    public void Dispose()
+    {
+        if (!IsOpen) return;
+        foreach (LoadedFont font in _fonts) font.Dispose();
+        _fonts.Clear();
+        _scene?.Dispose();
+        _frame?.Dispose();
+        _scene = null;
+        _frame = null;
+        Rl.CloseWindow();
+    }
+
+    private LoadedFont FontOf(FontHandle font)
+    {
+        if (font.Slot < 1 || font.Slot > _fonts.Count) throw new ArgumentException("Not a font of this backend.", nameof(font));
+        return _fonts[font.Slot - 1];
+    }
+
+    private static RlTexture ToRaylib(TextureHandle texture)
+        => new() { Id = texture.Id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    private static void RequireSize(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A texture needs at least one pixel.");
+        if (rgba.Length < width * height * 4) throw new ArgumentException("Fewer bytes than width × height × 4.", nameof(rgba));
+    }
+
+    private void RequireOpen()
+    {
+        if (!IsOpen) throw new InvalidOperationException("The window is not open.");
+    }
+
+    private void RequireFrame()
+    {
+        if (!_inFrame) throw new InvalidOperationException("Drawing happens between BeginFrame and EndFrame.");
+    }
+
+    private void RequireInterfacePass()
+    {
+        RequireFrame();
+        if (Scene.InCamera) throw new InvalidOperationException("Interface drawing happens outside BeginCamera/EndCamera.");
+    }
+
+    private void RequireFinishedFrame()
+    {
+        RequireOpen();
+        if (_inFrame) throw new InvalidOperationException("The frame is still being drawn.");
+    }
+}

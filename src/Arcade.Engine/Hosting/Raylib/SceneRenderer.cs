@@ -1,0 +1,177 @@
+using NMatrix = System.Numerics.Matrix4x4;
+using NVector3 = System.Numerics.Vector3;
+using RlMaterial = Raylib_cs.Material;
+using RlShader = Raylib_cs.Shader;
+using RlTexture = Raylib_cs.Texture2D;
+using Rl = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+using Raylib_cs;
+
+namespace Arcade.Engine.Hosting.Raylib;
+
+/// <summary>The 3D part of a frame: one camera at a time, lit primitive meshes and their outlines.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private const int CullGlFront = 0;
+    private const int CullGlBack = 1;
+
+    private readonly PrimitiveMeshes _meshes = new();
+    private readonly RlMaterial _lit;
+    private readonly RlMaterial _flat;
+    private readonly int _lightDirectionLoc;
+    private readonly int _lightColorLoc;
+    private readonly int _ambientColorLoc;
+    private readonly RlTexture _white;
+    private bool _inCamera;
+
+    public SceneRenderer()
+    {
+        _white = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        _lit = MaterialWith(MeshShaders.Lit);
+        _flat = MaterialWith(MeshShaders.Flat);
+        _lightDirectionLoc = Rl.GetShaderLocation(_lit.Shader, "lightDirection");
+        _lightColorLoc = Rl.GetShaderLocation(_lit.Shader, "lightColor");
+        _ambientColorLoc = Rl.GetShaderLocation(_lit.Shader, "ambientColor");
+        SetLight(Quaternion.Euler(50f, -30f, 0f) * Vector3.Forward, new Color(0.65f, 0.65f, 0.65f), new Color(0.45f, 0.45f, 0.45f));
+    }
+
+    public bool InCamera => _inCamera;
+
+    /// <summary><paramref name="direction"/> is the way the light travels, in world space.</summary>
+    public void SetLight(Vector3 direction, Color light, Color ambient)
+    {
+        Vector3 d = direction.Normalized;
+        Rl.SetShaderValue(_lit.Shader, _lightDirectionLoc, new NVector3(d.x, d.y, d.z), ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(_lit.Shader, _lightColorLoc, new NVector3(light.r, light.g, light.b), ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(_lit.Shader, _ambientColorLoc, new NVector3(ambient.r, ambient.g, ambient.b), ShaderUniformDataType.Vec3);
+    }
+
+    public void BeginCamera(in CameraView view, int frameWidth, int frameHeight)
+    {
+        if (_inCamera) throw new InvalidOperationException("BeginCamera called twice without EndCamera.");
+        Rlgl.DrawRenderBatchActive();
+        RectPixels port = RectPixels.Of(view.Viewport, frameWidth, frameHeight);
+        Rlgl.Viewport(port.X, port.Y, port.Width, port.Height);
+        Clear(view, port);
+        float aspect = (float)port.Width / port.Height;
+        Rlgl.SetMatrixProjection(view.Orthographic
+            ? RenderMatrices.Orthographic(view.OrthographicSize, aspect, view.NearClip, view.FarClip)
+            : RenderMatrices.Perspective(view.FieldOfView, aspect, view.NearClip, view.FarClip));
+        Rlgl.SetMatrixModelView(RenderMatrices.View(view.Position, view.Rotation));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+        _inCamera = true;
+    }
+
+    public void DrawMesh(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture)
+    {
+        RequireCamera();
+        NMatrix transform = RaylibConvert.ToRaylib(world);
+        Draw(mesh, _lit, transform, color, texture, IsMirrored(world));
+    }
+
+    /// <summary>
+    /// Inverted hull: the mesh grown by <paramref name="width"/> world units on each side, drawn with
+    /// only its far faces, so that it shows as a rim around the mesh drawn in front of it.
+    /// </summary>
+    public void DrawMeshOutline(PrimitiveMesh mesh, in Matrix4x4 world, Color color, float width)
+    {
+        RequireCamera();
+        NMatrix transform = RaylibConvert.ToRaylib(Grown(world, PrimitiveMeshes.HalfExtent(mesh), width));
+        Draw(mesh, _flat, transform, color, default, !IsMirrored(world));
+    }
+
+    public void EndCamera(int frameWidth, int frameHeight)
+    {
+        RequireCamera();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Viewport(0, 0, frameWidth, frameHeight);
+        Rlgl.SetMatrixProjection(RenderMatrices.FramePixels(frameWidth, frameHeight));
+        Rlgl.SetMatrixModelView(NMatrix.Identity);
+        _inCamera = false;
+    }
+
+    public void Dispose()
+    {
+        Rl.UnloadMaterial(_lit);
+        Rl.UnloadMaterial(_flat);
+        _meshes.Dispose();
+    }
+
+    private unsafe void Draw(PrimitiveMesh mesh, RlMaterial material, NMatrix transform, Color color, TextureHandle texture, bool mirrored)
+    {
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToBytes(color);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture.IsValid ? ToRaylib(texture) : _white;
+        Rlgl.SetCullFace(mirrored ? CullGlBack : CullGlFront);
+        Rl.DrawMesh(_meshes[mesh], material, transform);
+    }
+
+    private static RlTexture ToRaylib(TextureHandle texture)
+        => new() { Id = texture.Id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+
+    private static void Clear(in CameraView view, RectPixels port)
+    {
+        if (view.Clear == CameraClear.Nothing) return;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(port.X, port.Y, port.Width, port.Height);
+        if (view.Clear == CameraClear.SolidColor)
+        {
+            Raylib_cs.Color c = RaylibConvert.ToBytes(view.Background);
+            Rlgl.ClearColor(c.R, c.G, c.B, c.A);
+            Rlgl.ClearScreenBuffers();
+        }
+        else
+        {
+            // Depth only: keep what earlier cameras drew.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>A negative scale turns the triangles over, so the culled side swaps with it.</summary>
+    private static bool IsMirrored(in Matrix4x4 m)
+    {
+        float det = m.m00 * (m.m11 * m.m22 - m.m12 * m.m21)
+                  - m.m01 * (m.m10 * m.m22 - m.m12 * m.m20)
+                  + m.m02 * (m.m10 * m.m21 - m.m11 * m.m20);
+        return det < 0f;
+    }
+
+    /// <summary>Scales each local axis so that the mesh's faces move out by <paramref name="width"/> in world units.</summary>
+    private static Matrix4x4 Grown(in Matrix4x4 world, Vector3 halfExtent, float width)
+    {
+        Matrix4x4 m = world;
+        float kx = Growth(halfExtent.x, new Vector3(m.m00, m.m10, m.m20).Magnitude, width);
+        float ky = Growth(halfExtent.y, new Vector3(m.m01, m.m11, m.m21).Magnitude, width);
+        float kz = Growth(halfExtent.z, new Vector3(m.m02, m.m12, m.m22).Magnitude, width);
+        m.m00 *= kx; m.m10 *= kx; m.m20 *= kx;
+        m.m01 *= ky; m.m11 *= ky; m.m21 *= ky;
+        m.m02 *= kz; m.m12 *= kz; m.m22 *= kz;
+        return m;
+    }
+
+    private static float Growth(float halfExtent, float axisScale, float width)
+    {
+        float worldHalf = halfExtent * axisScale;
+        return worldHalf > 1e-6f ? 1f + width / worldHalf : 1f;
+    }
+
+    private void RequireCamera()
+    {
+        if (!_inCamera) throw new InvalidOperationException("Meshes are drawn between BeginCamera and EndCamera.");
+    }
+
+    private RlMaterial MaterialWith(string fragment)
+    {
+        RlShader shader = Rl.LoadShaderFromMemory(MeshShaders.Vertex, fragment);
+        if (!Rl.IsShaderValid(shader)) throw new InvalidOperationException("The mesh shader did not compile.");
+        RlMaterial material = Rl.LoadMaterialDefault();
+        material.Shader = shader;
+        return material;
+    }
+}

@@ -1,0 +1,114 @@
+using System.Text;
+using RlColor = Raylib_cs.Color;
+
+namespace Arcade.Engine.Hosting.Raylib;
+
+/// <summary>
+/// Lays glyph quads along a line in frame pixels. Sizes are in pixels per em; '\n' starts a new line
+/// one line height down; a code point without a glyph draws a hollow box.
+/// </summary>
+internal static class TextDrawer
+{
+    private const float ItalicSlant = 0.2f;
+    private const float MissingAdvanceEm = 0.6f;
+    private const float MissingHeightEm = 0.7f;
+    private const float MissingInsetEm = 0.08f;
+    private const float MissingStrokeEm = 0.06f;
+
+    public static void Draw(LoadedFont font, ReadOnlySpan<char> text, Vector2 topLeft, float size, RlColor color, bool italic)
+    {
+        float scale = size * font.LinePixelsPerEm / font.BaseSize;
+        float slant = italic ? ItalicSlant : 0f;
+        float x = topLeft.x;
+        float lineTop = topLeft.y;
+        while (!text.IsEmpty)
+        {
+            int codepoint = NextCodepoint(ref text);
+            if (codepoint == '\n')
+            {
+                x = topLeft.x;
+                lineTop -= size * font.Metrics.LineHeight;
+                continue;
+            }
+            if (codepoint == '\r') continue;
+            float baseline = lineTop - size * font.Metrics.Ascent;
+            if (!font.TryGetGlyph(codepoint, out Glyph glyph))
+            {
+                DrawMissing(x, baseline, size, color);
+                x += size * MissingAdvanceEm;
+                continue;
+            }
+            DrawGlyph(font, glyph, x, lineTop, baseline, scale, slant, color);
+            x += glyph.Advance * scale;
+        }
+    }
+
+    /// <summary>Width of the widest line and the height of all lines.</summary>
+    public static Vector2 Measure(LoadedFont font, ReadOnlySpan<char> text, float size)
+    {
+        float scale = size * font.LinePixelsPerEm / font.BaseSize;
+        float widest = 0f;
+        float line = 0f;
+        int lines = 1;
+        while (!text.IsEmpty)
+        {
+            int codepoint = NextCodepoint(ref text);
+            if (codepoint == '\n')
+            {
+                widest = MathF.Max(widest, line);
+                line = 0f;
+                lines++;
+                continue;
+            }
+            line += Advance(font, codepoint, size, scale);
+        }
+        return new Vector2(MathF.Max(widest, line), lines * size * font.Metrics.LineHeight);
+    }
+
+    private static float Advance(LoadedFont font, int codepoint, float size, float scale)
+    {
+        if (codepoint == '\r') return 0f;
+        return font.TryGetGlyph(codepoint, out Glyph glyph) ? glyph.Advance * scale : size * MissingAdvanceEm;
+    }
+
+    private static int NextCodepoint(ref ReadOnlySpan<char> text)
+    {
+        Rune.DecodeFromUtf16(text, out Rune rune, out int consumed);
+        text = text[Math.Max(consumed, 1)..];
+        return rune.Value;
+    }
+
+    private static void DrawGlyph(LoadedFont font, in Glyph glyph, float x, float lineTop, float baseline, float scale, float slant, RlColor color)
+    {
+        if (glyph.Width <= 0f || glyph.Height <= 0f) return;
+        int pad = font.Padding;
+        float left = x + (glyph.OffsetX - pad) * scale;
+        float right = left + (glyph.Width + 2 * pad) * scale;
+        float top = lineTop - (glyph.OffsetY - pad) * scale;
+        float bottom = top - (glyph.Height + 2 * pad) * scale;
+        float topShift = (top - baseline) * slant;
+        float bottomShift = (bottom - baseline) * slant;
+        float u0 = (glyph.AtlasX - pad) / font.TextureWidth;
+        float u1 = (glyph.AtlasX + glyph.Width + pad) / font.TextureWidth;
+        // The atlas is stored top row first, so its v grows downwards.
+        float vTop = (glyph.AtlasY - pad) / font.TextureHeight;
+        float vBottom = (glyph.AtlasY + glyph.Height + pad) / font.TextureHeight;
+        QuadWriter.Quad(font.TextureId,
+            new Vector2(left + bottomShift, bottom), new Vector2(left + topShift, top),
+            new Vector2(right + topShift, top), new Vector2(right + bottomShift, bottom),
+            color, u0, vBottom, u1, vTop);
+    }
+
+    private static void DrawMissing(float x, float baseline, float size, RlColor color)
+    {
+        float x0 = x + size * MissingInsetEm;
+        float x1 = x + size * (MissingAdvanceEm - MissingInsetEm);
+        float y0 = baseline;
+        float y1 = baseline + size * MissingHeightEm;
+        float s = MathF.Max(1f, size * MissingStrokeEm);
+        QuadWriter.Solid(x0, y0, x1, y0 + s, color);
+        QuadWriter.Solid(x0, y1 - s, x1, y1, color);
+        QuadWriter.Solid(x0, y0, x0 + s, y1, color);
+        QuadWriter.Solid(x1 - s, y0, x1, y1, color);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Arcade.Engine;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    LandscapeLeft,
+}

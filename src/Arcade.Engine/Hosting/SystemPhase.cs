@@ -1,0 +1,10 @@
+namespace Arcade.Engine;
+
+internal enum SystemPhase
+{
+    FixedStep,
+    InterfaceEvents,
+    Animate,
+    Layout,
+    Operations,
+}

@@ -1,0 +1,9 @@
+namespace Arcade.Engine;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+    Italic,
+    BoldItalic,
+}

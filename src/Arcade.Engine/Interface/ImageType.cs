@@ -1,0 +1,9 @@
+namespace Arcade.Engine;
+
+public enum ImageType
+{
+    Simple,
+    Sliced,
+    Filled,
+    Tiled,
+}

@@ -1,0 +1,24 @@
+namespace Arcade.Engine;
+
+/// <summary>The engine's plain interface text.</summary>
+public sealed class UiText : Graphic
+{
+    string text = "";
+
+    public Font? Font;
+    public int FontSize = 40;
+    public FontStyle FontStyle = FontStyle.Normal;
+    public TextAnchor Alignment = TextAnchor.MiddleCenter;
+    public float LineSpacing = 1f;
+    public bool WrapHorizontal = true;
+    public bool BestFit;
+    public int MinSize = 10;
+    public int MaxSize = 300;
+
+    /// <summary>None is the same as the empty text.</summary>
+    public string Text
+    {
+        get => text;
+        set => text = value ?? "";
+    }
+}

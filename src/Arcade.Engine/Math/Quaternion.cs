@@ -1,0 +1,211 @@
+using System.Globalization;
+
+namespace Arcade.Engine;
+
+/// <summary>
+/// A rotation. <c>a * b</c> applies b first, then a. Positive angles follow the left-hand rule;
+/// <c>Euler(x, y, z)</c> rolls about Z first, then pitches about X, then yaws about Y.
+/// </summary>
+[Serializable]
+public struct Quaternion : IEquatable<Quaternion>
+{
+    public float x;
+    public float y;
+    public float z;
+    public float w;
+
+    public Quaternion(float x, float y, float z, float w) { this.x = x; this.y = y; this.z = z; this.w = w; }
+
+    public static Quaternion Identity => new(0f, 0f, 0f, 1f);
+
+    public static Quaternion AngleAxis(float degrees, Vector3 axis)
+    {
+        Vector3 n = axis.Normalized;
+        if (n.SqrMagnitude < 1e-12f) return Identity;
+        float half = degrees * Mathf.Deg2Rad * 0.5f;
+        float s = MathF.Sin(half);
+        return new Quaternion(n.x * s, n.y * s, n.z * s, MathF.Cos(half));
+    }
+
+    public static Quaternion Euler(float x, float y, float z)
+        => AngleAxis(y, Vector3.Up) * AngleAxis(x, Vector3.Right) * AngleAxis(z, Vector3.Forward);
+
+    public static Quaternion Euler(Vector3 e) => Euler(e.x, e.y, e.z);
+
+    /// <summary>Euler angles, each normalised to [0, 360).</summary>
+    public readonly Vector3 EulerAngles
+    {
+        get
+        {
+            Normalize3x3(out float m00, out float m02, out float m10, out float m11, out float m12, out float m20, out float m22);
+            float sx = Mathf.Clamp(-m12, -1f, 1f);
+            float ex = MathF.Asin(sx);
+            float ey, ez;
+            if (MathF.Abs(sx) > 1f - 1.5e-9f || MathF.Abs(MathF.Cos(ex)) < 1.7e-6f)
+            {
+                ez = 0f;
+                ey = MathF.Atan2(-m20, m00);
+            }
+            else
+            {
+                ey = MathF.Atan2(m02, m22);
+                ez = MathF.Atan2(m10, m11);
+            }
+            return new Vector3(Wrap360(ex * Mathf.Rad2Deg), Wrap360(ey * Mathf.Rad2Deg), Wrap360(ez * Mathf.Rad2Deg));
+        }
+    }
+
+    readonly void Normalize3x3(out float m00, out float m02, out float m10, out float m11, out float m12, out float m20, out float m22)
+    {
+        Quaternion q = Normalized(this);
+        float xx = q.x * q.x, yy = q.y * q.y, zz = q.z * q.z;
+        float xy = q.x * q.y, xz = q.x * q.z, yz = q.y * q.z;
+        float wx = q.w * q.x, wy = q.w * q.y, wz = q.w * q.z;
+        m00 = 1f - 2f * (yy + zz);
+        m02 = 2f * (xz + wy);
+        m10 = 2f * (xy + wz);
+        m11 = 1f - 2f * (xx + zz);
+        m12 = 2f * (yz - wx);
+        m20 = 2f * (xz - wy);
+        m22 = 1f - 2f * (xx + yy);
+    }
+
+    static float Wrap360(float degrees)
+    {
+        float r = degrees % 360f;
+        if (r < 0f) r += 360f;
+        return r >= 360f - 5e-5f ? 0f : r;
+    }
+
+    public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.Up);
+
+    public static Quaternion LookRotation(Vector3 forward, Vector3 up)
+    {
+        Vector3 f = forward.Normalized;
+        if (f.SqrMagnitude < 1e-12f) return Identity;
+        Vector3 r = Vector3.Cross(up, f);
+        r = r.SqrMagnitude < 1e-12f ? Vector3.Right : r.Normalized;
+        if (MathF.Abs(Vector3.Dot(r, f)) > 0.999f) r = Vector3.Cross(Vector3.Up, f).SqrMagnitude > 1e-12f ? Vector3.Cross(Vector3.Up, f).Normalized : Vector3.Cross(Vector3.Forward, f).Normalized;
+        Vector3 u = Vector3.Cross(f, r);
+        return FromBasis(r, u, f);
+    }
+
+    static Quaternion FromBasis(Vector3 r, Vector3 u, Vector3 f)
+    {
+        float m00 = r.x, m01 = u.x, m02 = f.x;
+        float m10 = r.y, m11 = u.y, m12 = f.y;
+        float m20 = r.z, m21 = u.z, m22 = f.z;
+        float trace = m00 + m11 + m22;
+        Quaternion q;
+        if (trace > 0f)
+        {
+            float s = MathF.Sqrt(trace + 1f) * 2f;
+            q = new Quaternion((m21 - m12) / s, (m02 - m20) / s, (m10 - m01) / s, 0.25f * s);
+        }
+        else if (m00 > m11 && m00 > m22)
+        {
+            float s = MathF.Sqrt(1f + m00 - m11 - m22) * 2f;
+            q = new Quaternion(0.25f * s, (m01 + m10) / s, (m02 + m20) / s, (m21 - m12) / s);
+        }
+        else if (m11 > m22)
+        {
+            float s = MathF.Sqrt(1f + m11 - m00 - m22) * 2f;
+            q = new Quaternion((m01 + m10) / s, 0.25f * s, (m12 + m21) / s, (m02 - m20) / s);
+        }
+        else
+        {
+            float s = MathF.Sqrt(1f + m22 - m00 - m11) * 2f;
+            q = new Quaternion((m02 + m20) / s, (m12 + m21) / s, 0.25f * s, (m10 - m01) / s);
+        }
+        return Normalized(q);
+    }
+
+    public static Quaternion FromToRotation(Vector3 from, Vector3 to)
+    {
+        Vector3 a = from.Normalized, b = to.Normalized;
+        float d = Vector3.Dot(a, b);
+        if (d > 0.999999f) return Identity;
+        if (d < -0.999999f)
+        {
+            Vector3 axis = Vector3.Cross(Vector3.Right, a);
+            if (axis.SqrMagnitude < 1e-6f) axis = Vector3.Cross(Vector3.Up, a);
+            return AngleAxis(180f, axis);
+        }
+        Vector3 c = Vector3.Cross(a, b);
+        return Normalized(new Quaternion(c.x, c.y, c.z, 1f + d));
+    }
+
+    public static Quaternion Inverse(Quaternion q)
+    {
+        float n = Dot(q, q);
+        return n < 1e-12f ? Identity : new Quaternion(-q.x / n, -q.y / n, -q.z / n, q.w / n);
+    }
+
+    public static Quaternion Normalized(Quaternion q)
+    {
+        float m = MathF.Sqrt(Dot(q, q));
+        return m < 1e-12f ? Identity : new Quaternion(q.x / m, q.y / m, q.z / m, q.w / m);
+    }
+
+    public static float Dot(Quaternion a, Quaternion b) => a.x * b.x + a.y * b.y + a.z * b.z + a.w * b.w;
+
+    public static float Angle(Quaternion a, Quaternion b)
+    {
+        float d = MathF.Min(MathF.Abs(Dot(Normalized(a), Normalized(b))), 1f);
+        return d > 1f - 1e-6f ? 0f : MathF.Acos(d) * 2f * Mathf.Rad2Deg;
+    }
+
+    /// <summary>Component-wise blend along the shortest arc, t clamped to 0..1, then normalised.</summary>
+    public static Quaternion Lerp(Quaternion a, Quaternion b, float t)
+    {
+        t = Mathf.Clamp01(t);
+        if (Dot(a, b) < 0f) b = new Quaternion(-b.x, -b.y, -b.z, -b.w);
+        return Normalized(new Quaternion(a.x + (b.x - a.x) * t, a.y + (b.y - a.y) * t, a.z + (b.z - a.z) * t, a.w + (b.w - a.w) * t));
+    }
+
+    public static Quaternion Slerp(Quaternion a, Quaternion b, float t) => SlerpUnclamped(a, b, Mathf.Clamp01(t));
+
+    public static Quaternion SlerpUnclamped(Quaternion a, Quaternion b, float t)
+    {
+        float d = Dot(a, b);
+        if (d < 0f) { b = new Quaternion(-b.x, -b.y, -b.z, -b.w); d = -d; }
+        if (d > 0.9995f) return Lerp(a, b, t);
+        float theta = MathF.Acos(d);
+        float s = MathF.Sin(theta);
+        float wa = MathF.Sin((1f - t) * theta) / s, wb = MathF.Sin(t * theta) / s;
+        return Normalized(new Quaternion(a.x * wa + b.x * wb, a.y * wa + b.y * wb, a.z * wa + b.z * wb, a.w * wa + b.w * wb));
+    }
+
+    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
+    {
+        float angle = Angle(from, to);
+        return angle < 1e-6f ? to : SlerpUnclamped(from, to, MathF.Min(1f, maxDegrees / angle));
+    }
+
+    public static Quaternion operator *(Quaternion a, Quaternion b) => new(
+        a.w * b.x + a.x * b.w + a.y * b.z - a.z * b.y,
+        a.w * b.y - a.x * b.z + a.y * b.w + a.z * b.x,
+        a.w * b.z + a.x * b.y - a.y * b.x + a.z * b.w,
+        a.w * b.w - a.x * b.x - a.y * b.y - a.z * b.z);
+
+    public static Vector3 operator *(Quaternion q, Vector3 v)
+    {
+        float x2 = q.x * 2f, y2 = q.y * 2f, z2 = q.z * 2f;
+        float xx = q.x * x2, yy = q.y * y2, zz = q.z * z2;
+        float xy = q.x * y2, xz = q.x * z2, yz = q.y * z2;
+        float wx = q.w * x2, wy = q.w * y2, wz = q.w * z2;
+        return new Vector3(
+            (1f - (yy + zz)) * v.x + (xy - wz) * v.y + (xz + wy) * v.z,
+            (xy + wz) * v.x + (1f - (xx + zz)) * v.y + (yz - wx) * v.z,
+            (xz - wy) * v.x + (yz + wx) * v.y + (1f - (xx + yy)) * v.z);
+    }
+
+    public static bool operator ==(Quaternion a, Quaternion b) => Dot(a, b) > 0.999999f;
+    public static bool operator !=(Quaternion a, Quaternion b) => !(a == b);
+
+    public readonly bool Equals(Quaternion other) => x.Equals(other.x) && y.Equals(other.y) && z.Equals(other.z) && w.Equals(other.w);
+    public override readonly bool Equals(object? obj) => obj is Quaternion q && Equals(q);
+    public override readonly int GetHashCode() => HashCode.Combine(x, y, z, w);
+    public override readonly string ToString()
+        => string.Format(CultureInfo.InvariantCulture, "({0:F5}, {1:F5}, {2:F5}, {3:F5})", x, y, z, w);
+}

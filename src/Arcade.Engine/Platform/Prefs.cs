@@ -1,0 +1,61 @@
+namespace Arcade.Engine;
+
+/// <summary>
+/// The game's stored preferences. Keys are ordinal and used exactly as given. Sets are visible at once;
+/// the frame loop commits them once per frame (phase 15), and on pause, focus loss and quit.
+/// </summary>
+public static class Prefs
+{
+    private static IPreferenceStore _current = new MemoryPreferenceStore();
+
+    /// <summary>The store in use; an in-memory one until the host picks a file.</summary>
+    public static IPreferenceStore Current => _current;
+
+    /// <summary>Switches to another store. The caller keeps ownership of both stores.</summary>
+    public static void Use(IPreferenceStore store)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        _current = store;
+    }
+
+    public static bool HasKey(string key) => _current.HasKey(key);
+    public static int GetInt(string key, int defaultValue = 0) => _current.GetInt(key, defaultValue);
+    public static void SetInt(string key, int value) => _current.SetInt(key, value);
+    public static float GetFloat(string key, float defaultValue = 0f) => _current.GetFloat(key, defaultValue);
+    public static void SetFloat(string key, float value) => _current.SetFloat(key, value);
+    public static string GetString(string key, string defaultValue = "") => _current.GetString(key, defaultValue);
+    public static void SetString(string key, string value) => _current.SetString(key, value);
+    public static void DeleteKey(string key) => _current.DeleteKey(key);
+    public static void DeleteAll() => _current.DeleteAll();
+
+    /// <summary>Commits now.</summary>
+    public static void Save() => _current.Flush();
+
+    /// <summary>Called by the frame loop in phase 15, and on pause, focus loss and quit.</summary>
+    internal static void FlushDirty() => _current.Flush();
+}
+
+public static class PreferencePaths
+{
+    public const string ProductFolder = "ArcadeStages";
+    public const string FileName = "prefs.db";
+
+    /// <summary>The per-user application-data folder + "ArcadeStages/prefs.db".</summary>
+    public static string DefaultFile() => Path.Combine(DataFolder(), ProductFolder, FileName);
+
+    private static string DataFolder()
+    {
+        if (System.OperatingSystem.IsWindows() || System.OperatingSystem.IsMacOS())
+        {
+            string appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData);
+            if (!string.IsNullOrEmpty(appData)) return appData;
+        }
+
+        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return xdg;
+
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (string.IsNullOrEmpty(home)) home = Environment.GetEnvironmentVariable("HOME") ?? "";
+        return string.IsNullOrEmpty(home) ? Path.GetTempPath() : Path.Combine(home, ".local", "share");
+    }
+}

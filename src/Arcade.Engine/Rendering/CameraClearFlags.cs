@@ -1,0 +1,8 @@
+namespace Arcade.Engine;
+
+public enum CameraClearFlags
+{
+    SolidColor,
+    DepthOnly,
+    Nothing,
+}

@@ -1,0 +1,6 @@
+namespace Arcade.Engine;
+
+public sealed class MeshFilter : Component
+{
+    public Mesh? Mesh;
+}

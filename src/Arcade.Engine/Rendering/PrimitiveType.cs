@@ -1,0 +1,11 @@
+namespace Arcade.Engine;
+
+public enum PrimitiveType
+{
+    Cube,
+    Sphere,
+    Cylinder,
+    Plane,
+    Quad,
+    Capsule,
+}

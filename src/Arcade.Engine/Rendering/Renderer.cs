@@ -1,0 +1,65 @@
+namespace Arcade.Engine;
+
+/// <summary>
+/// Base of everything that draws in the world. Reading <see cref="Material"/> gives this renderer its own
+/// copies of the shared materials, so changing it affects only this renderer.
+/// </summary>
+public abstract class Renderer : Behaviour
+{
+    static readonly List<Renderer> enabledRenderers = new();
+
+    public Material?[] SharedMaterials = Array.Empty<Material?>();
+    [NonSerialized] bool ownsMaterials;
+
+    internal static List<Renderer> AllEnabled => enabledRenderers;
+    internal static void ResetRegistry() => enabledRenderers.Clear();
+
+    internal override void EngineOnEnable() => enabledRenderers.Add(this);
+    internal override void EngineOnDisable() => enabledRenderers.Remove(this);
+
+    internal override void EngineOnDestroy()
+    {
+        if (!ownsMaterials) return;
+        for (int i = 0; i < SharedMaterials.Length; i++) Destroy(SharedMaterials[i]);
+    }
+
+    public Material? SharedMaterial
+    {
+        get => SharedMaterials.Length > 0 ? SharedMaterials[0] : null;
+        set
+        {
+            if (SharedMaterials.Length == 0) SharedMaterials = new Material?[1];
+            SharedMaterials[0] = value;
+        }
+    }
+
+    public Material?[] Materials
+    {
+        get
+        {
+            if (ownsMaterials) return SharedMaterials;
+            var copies = new Material?[SharedMaterials.Length];
+            for (int i = 0; i < copies.Length; i++) copies[i] = SharedMaterials[i] is { } m ? new Material(m) : null;
+            SharedMaterials = copies;
+            ownsMaterials = true;
+            return copies;
+        }
+    }
+
+    public Material? Material
+    {
+        get
+        {
+            var list = Materials;
+            return list.Length > 0 ? list[0] : null;
+        }
+        set
+        {
+            SharedMaterial = value;
+            ownsMaterials = false;
+        }
+    }
+
+    /// <summary>The world box around what this renderer draws.</summary>
+    public abstract Bounds Bounds { get; }
+}

@@ -1,0 +1,6 @@
+namespace Arcade.Engine;
+
+public enum TextureFormat
+{
+    Rgba32,
+}

@@ -1,0 +1,184 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Arcade.Engine;
+
+/// <summary>
+/// Copies a subtree: objects, components and their authored fields. References into the copied subtree
+/// are remapped to the copies; references to anything outside stay shared. Runtime-only fields start at
+/// their construction defaults.
+/// </summary>
+internal static class Cloning
+{
+    static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
+    static readonly Dictionary<EngineObject, EngineObject> NoRemap = new();
+
+    public static T? Instantiate<T>(T? template, Transform? parent, bool worldPose, Vector3 position, Quaternion rotation) where T : EngineObject
+    {
+        SceneObject? source = template switch
+        {
+            SceneObject so => so,
+            Component c => c.OwnerUnchecked,
+            _ => null,
+        };
+        if (!EngineObject.IsAlive(template) || source is null)
+        {
+            Log.Error("Instantiate was given no template");
+            return null;
+        }
+        var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
+        var scenes = EngineRuntime.Current.Scenes;
+        scenes.BeginHolding();
+        SceneObject copy;
+        try
+        {
+            copy = CopyTree(source, null, map);
+            CopyAllFields(map);
+        }
+        finally { scenes.EndHolding(); }
+        copy.Name = source.Name + "(Clone)";
+        Place(copy, parent, worldPose, position, rotation);
+        Lifecycle.RefreshActivation(copy);
+        return template is SceneObject ? copy as T : map[template!] as T;
+    }
+
+    static void Place(SceneObject copy, Transform? parent, bool worldPose, Vector3 position, Quaternion rotation)
+    {
+        Hierarchy.Detach(copy.Node);
+        if (parent is not null && EngineObject.IsAlive(parent))
+        {
+            copy.Node.parent = parent;
+            parent.children.Add(copy.Node);
+            Hierarchy.SiblingsChanged(copy.Node);
+        }
+        else EngineRuntime.Current.Scenes.AdoptNewRoot(copy);
+        copy.activeInHierarchy = false;
+        if (!worldPose) return;
+        copy.Node.Position = position;
+        copy.Node.Rotation = rotation;
+    }
+
+    static SceneObject CopyTree(SceneObject src, Transform? parent, Dictionary<EngineObject, EngineObject> map)
+    {
+        var dst = new SceneObject(src.Name, src.Node is RectTransform);
+        dst.activeSelf = src.activeSelf;
+        dst.Layer = src.Layer;
+        dst.Tag = src.Tag;
+        map[src] = dst;
+        map[src.Node] = dst.Node;
+        CopyTransform(src.Node, dst.Node);
+        if (parent is not null)
+        {
+            Hierarchy.Detach(dst.Node);
+            dst.Node.parent = parent;
+            parent.children.Add(dst.Node);
+        }
+        for (int i = 0; i < src.components.Count; i++)
+        {
+            var c = src.components[i];
+            if (c is Transform || c.isDestroyed) continue;
+            var nc = (Component)Activator.CreateInstance(c.GetType(), true)!;
+            dst.AttachComponent(nc);
+            map[c] = nc;
+        }
+        for (int i = 0; i < src.Node.children.Count; i++) CopyTree(src.Node.children[i].OwnerUnchecked!, dst.Node, map);
+        return dst;
+    }
+
+    static void CopyTransform(Transform src, Transform dst)
+    {
+        dst.localRotation = src.localRotation;
+        dst.localScale = src.localScale;
+        if (src is RectTransform rs && dst is RectTransform rd) CopyFields(rs, rd, NoRemap, FieldsOf(typeof(RectTransform)));
+        else dst.localPosition = src.localPosition;
+    }
+
+    static void CopyAllFields(Dictionary<EngineObject, EngineObject> map)
+    {
+        foreach (var pair in map)
+        {
+            if (pair.Key is not Component src || src is Transform) continue;
+            var dst = (Component)pair.Value;
+            if (src is Behaviour sb) ((Behaviour)dst).enabledFlag = sb.enabledFlag;
+            CopyFields(src, dst, map, FieldsOf(src.GetType()));
+        }
+    }
+
+    static void CopyFields(object src, object dst, Dictionary<EngineObject, EngineObject> map, FieldInfo[] fields)
+    {
+        for (int i = 0; i < fields.Length; i++)
+            fields[i].SetValue(dst, CopyValue(fields[i].GetValue(src), map));
+    }
+
+    /// <summary>
+    /// The fields a copy carries: for game components the authored ones (public, or marked SerializeField,
+    /// and not NonSerialized); for the engine's own components every field they declare except NonSerialized ones.
+    /// </summary>
+    internal static FieldInfo[] FieldsOf(Type type)
+    {
+        if (fieldCache.TryGetValue(type, out var cached)) return cached;
+        var list = new List<FieldInfo>();
+        bool engineType = type.Assembly == typeof(Cloning).Assembly;
+        for (Type? t = type; t is not null && !IsBookkeepingType(t); t = t.BaseType)
+        {
+            var declared = t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly);
+            foreach (var f in declared)
+                if (IsCopied(f, engineType && t.Assembly == typeof(Cloning).Assembly)) list.Add(f);
+        }
+        cached = list.ToArray();
+        fieldCache[type] = cached;
+        return cached;
+    }
+
+    static bool IsBookkeepingType(Type t)
+        => t == typeof(object) || t == typeof(EngineObject) || t == typeof(Component) || t == typeof(Behaviour)
+           || t == typeof(ScriptComponent) || t == typeof(Transform);
+
+    static bool IsCopied(FieldInfo f, bool engineField)
+    {
+        if (f.IsNotSerialized || f.IsInitOnly || typeof(Delegate).IsAssignableFrom(f.FieldType)) return false;
+        return engineField || f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute), false);
+    }
+
+    static object? CopyValue(object? value, Dictionary<EngineObject, EngineObject> map)
+    {
+        switch (value)
+        {
+            case null: return null;
+            case EngineObject eo: return map.TryGetValue(eo, out var mapped) ? mapped : eo;
+            case string: return value;
+            case Array array: return CopyArray(array, map);
+        }
+        var type = value.GetType();
+        if (type.IsValueType) return value;
+        if (value is IList list && type.IsGenericType) return CopyList(list, type, map);
+        if (type.IsDefined(typeof(SerializableAttribute), false)) return CopyRecord(value, type, map);
+        return value;
+    }
+
+    static Array CopyArray(Array array, Dictionary<EngineObject, EngineObject> map)
+    {
+        var copy = Array.CreateInstance(array.GetType().GetElementType()!, array.Length);
+        for (int i = 0; i < array.Length; i++) copy.SetValue(CopyValue(array.GetValue(i), map), i);
+        return copy;
+    }
+
+    static IList CopyList(IList list, Type type, Dictionary<EngineObject, EngineObject> map)
+    {
+        var copy = (IList)Activator.CreateInstance(type)!;
+        for (int i = 0; i < list.Count; i++) copy.Add(CopyValue(list[i], map));
+        return copy;
+    }
+
+    static object CopyRecord(object value, Type type, Dictionary<EngineObject, EngineObject> map)
+    {
+        var copy = Activator.CreateInstance(type, true)!;
+        var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        foreach (var f in fields)
+        {
+            if (f.IsNotSerialized || !(f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute), false))) continue;
+            f.SetValue(copy, CopyValue(f.GetValue(value), map));
+        }
+        return copy;
+    }
+}
