@@ -211,5 +211,6 @@ public abstract class GameHost : IDisposable
     /// <summary>Shows the frame; nothing headless.</summary>
     protected virtual void Present() { }
 
-    public virtual void Dispose() => Prefs.Current.Dispose();
+    /// <summary>Commits what is still pending; the preference store itself belongs to the caller.</summary>
+    public virtual void Dispose() => Prefs.FlushDirty();
 }
