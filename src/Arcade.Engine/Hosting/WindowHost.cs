@@ -14,6 +14,7 @@ public sealed class WindowHost : GameHost, IFrameReader
     readonly InterfaceDrawer interfaceDrawer;
     readonly Stopwatch clock = Stopwatch.StartNew();
     string? pendingScreenshot;
+    bool minimized;
 
     WindowHost(EngineConfig config, RaylibBackend backend) : base(config, new WindowInput(backend))
     {
@@ -41,8 +42,16 @@ public sealed class WindowHost : GameHost, IFrameReader
         {
             backend.SetTargetFrameRate(Time.TargetFrameRate);
             if (frame == maxFrames) pendingScreenshot = screenshotPath;
+            FollowMinimize();
             if (!RunFrame(clock.Elapsed.TotalSeconds)) return;
         }
+    }
+
+    void FollowMinimize()
+    {
+        if (backend.Minimized == minimized) return;
+        minimized = !minimized;
+        Pause(minimized);
     }
 
     protected override void Render()

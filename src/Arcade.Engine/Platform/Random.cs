@@ -1,31 +1,5 @@
 namespace Arcade.Engine;
 
-public interface IRandomSource
-{
-    /// <summary>A double in [0, 1).</summary>
-    double NextDouble();
-
-    /// <summary>An int in [minInclusive, maxExclusive); minInclusive when maxExclusive ≤ minInclusive.</summary>
-    int NextInt(int minInclusive, int maxExclusive);
-
-    void Seed(int seed);
-}
-
-/// <summary>System.Random with a seed: the same seed gives the same sequence.</summary>
-public sealed class SeededRandomSource : IRandomSource
-{
-    private System.Random _random;
-
-    public SeededRandomSource(int seed) => _random = new System.Random(seed);
-
-    public double NextDouble() => _random.NextDouble();
-
-    public int NextInt(int minInclusive, int maxExclusive) =>
-        maxExclusive <= minInclusive ? minInclusive : _random.Next(minInclusive, maxExclusive);
-
-    public void Seed(int seed) => _random = new System.Random(seed);
-}
-
 /// <summary>The engine's one random source (main thread). Seeded from the clock unless a test seeds it.</summary>
 public static class Random
 {

@@ -10,7 +10,7 @@ public sealed class MeshRenderer : Renderer
         get
         {
             if (filter is null || filter.isDestroyed) filter = Owner.GetComponent<MeshFilter>();
-            return filter?.Mesh;
+            return filter is null ? null : filter.Mesh;
         }
     }
 

@@ -1,38 +1,5 @@
 namespace Arcade.Engine;
 
-/// <summary>
-/// Key-value preferences. Reads and writes go to memory at once; <see cref="Flush"/> commits the keys
-/// changed since the last flush in one transaction.
-/// </summary>
-public interface IPreferenceStore : IDisposable
-{
-    bool HasKey(string key);
-    int GetInt(string key, int defaultValue);
-    void SetInt(string key, int value);
-    float GetFloat(string key, float defaultValue);
-    void SetFloat(string key, float value);
-    string GetString(string key, string defaultValue);
-    void SetString(string key, string value);
-    void DeleteKey(string key);
-    void DeleteAll();
-
-    /// <summary>Commits dirty keys and deletions in one transaction; does nothing when nothing changed.</summary>
-    void Flush();
-
-    /// <summary>How many commits <see cref="Flush"/> has made (for tests).</summary>
-    int CommitCount { get; }
-}
-
-/// <summary>The type tag stored with each value (also the "type" column of the database).</summary>
-internal enum PreferenceType { Int = 1, Float = 2, String = 3 }
-
-internal readonly record struct PreferenceValue(PreferenceType Type, int Int, float Float, string? String)
-{
-    public static PreferenceValue Of(int v) => new(PreferenceType.Int, v, 0, null);
-    public static PreferenceValue Of(float v) => new(PreferenceType.Float, 0, v, null);
-    public static PreferenceValue Of(string v) => new(PreferenceType.String, 0, 0, v);
-}
-
 /// <summary>The in-memory copy and dirty tracking shared by every store.</summary>
 public abstract class PreferenceStoreBase : IPreferenceStore
 {
@@ -97,10 +64,4 @@ public abstract class PreferenceStoreBase : IPreferenceStore
         ArgumentNullException.ThrowIfNull(key);
         return key;
     }
-}
-
-/// <summary>A store that lives only in memory (tests, and the default until the host picks a file).</summary>
-public sealed class MemoryPreferenceStore : PreferenceStoreBase
-{
-    private protected override bool Commit() => true;
 }

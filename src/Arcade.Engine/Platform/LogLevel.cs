@@ -1,0 +1,5 @@
+using System.Text;
+
+namespace Arcade.Engine;
+
+public enum LogLevel { Info, Warning, Error }

@@ -1,0 +1,3 @@
+namespace Arcade.Engine;
+
+public readonly record struct PublisherEvent(PublisherEventKind Kind, long Level);

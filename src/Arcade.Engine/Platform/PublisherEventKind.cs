@@ -1,0 +1,3 @@
+namespace Arcade.Engine;
+
+public enum PublisherEventKind { Started, Completed, Failed }

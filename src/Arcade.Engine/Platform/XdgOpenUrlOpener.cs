@@ -1,0 +1,25 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace Arcade.Engine;
+
+/// <summary>
+/// Starts xdg-open with the URL as its one argument (no shell, so nothing in the URL is interpreted).
+/// A missing xdg-open gives a warning.
+/// </summary>
+public sealed class XdgOpenUrlOpener : IUrlOpener
+{
+    public void Open(string url)
+    {
+        var start = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
+        start.ArgumentList.Add(url);
+        try
+        {
+            using var process = Process.Start(start);
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException)
+        {
+            Log.Warning($"OpenUrl: could not start xdg-open ({e.Message})");
+        }
+    }
+}

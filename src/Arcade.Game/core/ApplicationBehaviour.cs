@@ -1,0 +1,12 @@
+namespace Arcade.Game;
+
+public class ApplicationBehaviour : ApplicationBehaviourBase
+{
+    public CAssets? Assets;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Assets = Services.FindActive<CAssets>(Owner);
+    }
+}

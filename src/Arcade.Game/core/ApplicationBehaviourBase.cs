@@ -1,0 +1,60 @@
+using System.Collections;
+
+namespace Arcade.Game;
+
+/// <summary>
+/// The application object's root behaviour: finds the game services among its active descendants once,
+/// publishes itself in <see cref="This"/> and runs the start-up routine once.
+/// </summary>
+public class ApplicationBehaviourBase : ScriptComponent
+{
+    public static ApplicationBehaviour? This;
+
+    public bool isStarted;
+    public CGame? Game;
+    public CMessageQueue? MessageQueue;
+    public CSound? Sound;
+    public CPhase? Phase;
+    public CTime? Time;
+
+    /// <summary>True once an application behaviour exists; the static fronts do nothing before.</summary>
+    public static bool IsStartup => This != null;
+
+    public static ApplicationBehaviour? Get() => This;
+
+    /// <summary>Calls the callback once the operation has completed; nothing happens without an operation.</summary>
+    public void Wait(AsyncOperation? operation, CallBack? callBack, object? wParam, object? lParam)
+    {
+        if (operation == null) return;
+        StartRoutine(Wait_(operation, callBack, wParam, lParam));
+    }
+
+    static IEnumerator Wait_(AsyncOperation operation, CallBack? callBack, object? wParam, object? lParam)
+    {
+        yield return operation;
+        if (callBack != null) callBack(wParam, lParam);
+    }
+
+    protected override void Start() { }
+
+    /// <summary>Starts the first stage (or the challenge) and the game's own start-up, once.</summary>
+    public virtual void funcStartup(object? wParam, object? lParam)
+    {
+        if (isStarted) return;
+        isStarted = true;
+        if (Game == null) return;
+        if (GameBehaviour.nMode == GameMode.CHALLENGE) Game.ChallengeLoad(-1);
+        else Game.StageLoad();
+        Game.Startup();
+    }
+
+    protected override void Awake()
+    {
+        This = this as ApplicationBehaviour;
+        Game = Services.FindActive<CGame>(Owner);
+        MessageQueue = Services.FindActive<CMessageQueue>(Owner);
+        Sound = Services.FindActive<CSound>(Owner);
+        Phase = Services.FindActive<CPhase>(Owner);
+        Time = Services.FindActive<CTime>(Owner);
+    }
+}
