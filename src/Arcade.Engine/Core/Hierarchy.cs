@@ -49,6 +49,8 @@ internal static class Hierarchy
         obj.sceneData = null;
     }
 
+    public static void NotifyChildrenChanged(Transform parent) => ChildrenChanged?.Invoke(parent);
+
     public static void SiblingsChanged(Transform t)
     {
         if (t.parent is not null) ChildrenChanged?.Invoke(t.parent);

@@ -19,6 +19,7 @@ internal static class Lifecycle
         if (shouldBeActive == o.activeInHierarchy) return;
         if (shouldBeActive) Activate(o);
         else Deactivate(o);
+        if (o.Node.parent is not null) Hierarchy.NotifyChildrenChanged(o.Node.parent);
     }
 
     static void Activate(SceneObject o)

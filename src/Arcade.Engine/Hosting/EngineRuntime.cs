@@ -22,7 +22,7 @@ internal sealed class EngineRuntime
     public HookLists Frame { get; } = new();
     public Destruction Destruction { get; } = new();
     public RoutineScheduler Routines { get; } = new();
-    public InputState Input { get; } = new();
+    public FrameInput Input { get; } = new();
     public List<EngineSystem> Systems { get; } = new();
 
     public long NextCreationOrder() => ++creationCounter;

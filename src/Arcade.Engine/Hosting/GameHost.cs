@@ -26,7 +26,9 @@ public abstract class GameHost : IDisposable
         EngineRuntime.MakeCurrent(runtime);
         ResetRegistries();
         ApplyConfig(config);
+        AddSystem(new InterfaceEventsSystem());
         AddSystem(new CanvasSystem());
+        AddSystem(new LayoutSystem());
     }
 
     static void ResetRegistries()
@@ -35,6 +37,8 @@ public abstract class GameHost : IDisposable
         Renderer.ResetRegistry();
         Light.ResetRegistry();
         Canvas.ResetRegistry();
+        RaycasterRegistry.Reset();
+        EventSystem.ResetCurrent();
     }
 
     static void ApplyConfig(EngineConfig config)

@@ -3,7 +3,7 @@ namespace Arcade.Engine;
 /// <summary>Keys, mouse and touches, polled once per frame; every query in a frame sees the same snapshot.</summary>
 public static class Input
 {
-    static InputState S => EngineRuntime.Current.Input;
+    static FrameInput S => EngineRuntime.Current.Input;
 
     public static bool GetKey(KeyCode key) => S.Key(key);
     public static bool GetKeyDown(KeyCode key) => S.KeyDown(key);

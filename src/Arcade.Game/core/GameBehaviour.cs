@@ -100,7 +100,7 @@ public class GameBehaviour : FrameworkBehaviour
         currentScene = scene;
         Utility.SetActiveScene(scene);
         InputState.isEnable = true;
-        Arcade.Engine.Time.TimeScale = 1f;
+        Time.TimeScale = 1f;
         SceneChanger.Finish();
     }
 

@@ -11,6 +11,8 @@ namespace Arcade.Engine.Hosting.Raylib;
 /// </summary>
 internal sealed class FrameTarget : IDisposable
 {
+    private const int CullBack = 1;
+
     private readonly RenderTexture2D _target;
 
     public FrameTarget(int width, int height)
@@ -39,8 +41,9 @@ internal sealed class FrameTarget : IDisposable
     /// <summary>Draws the frame into the window, scaled to fit and centred on black.</summary>
     public void Present()
     {
+        // Raylib's own drawing expects its default state back: back faces culled.
         Rlgl.EnableBackfaceCulling();
-        Rlgl.SetCullFace(1);
+        Rlgl.SetCullFace(CullBack);
         Letterbox box = Letterbox.Fit(Width, Height, Rl.GetRenderWidth(), Rl.GetRenderHeight());
         Rl.BeginDrawing();
         Rl.ClearBackground(Raylib_cs.Color.Black);

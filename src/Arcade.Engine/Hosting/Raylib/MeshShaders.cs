@@ -39,13 +39,18 @@ internal static class MeshShaders
         }
         """;
 
-    public const string Flat = """
+    /// <summary>Texture times colour; fully transparent texels leave no depth behind.</summary>
+    public const string Unlit = """
         #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
         void main()
         {
-            finalColor = colDiffuse;
+            vec4 color = texture(texture0, fragTexCoord) * colDiffuse;
+            if (color.a <= 0.0) discard;
+            finalColor = color;
         }
         """;
 }

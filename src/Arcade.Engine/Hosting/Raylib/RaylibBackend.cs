@@ -70,8 +70,8 @@ internal sealed class RaylibBackend : IDisposable
         Scene.BeginCamera(view, FrameWidth, FrameHeight);
     }
 
-    public void DrawMesh(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture = default)
-        => Scene.DrawMesh(mesh, world, color, texture);
+    public void DrawMesh(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture = default, MeshShading shading = MeshShading.Lit)
+        => Scene.DrawMesh(mesh, world, color, texture, shading);
 
     /// <summary>An outline <paramref name="width"/> world units wide around the mesh drawn with the same matrix.</summary>
     public void DrawMeshOutline(PrimitiveMesh mesh, in Matrix4x4 world, Color color, float width)
@@ -165,13 +165,13 @@ internal sealed class RaylibBackend : IDisposable
     {
         RequireOpen();
         RequireSize(texture.Width, texture.Height, rgbaBottomRowFirst);
-        fixed (byte* data = rgbaBottomRowFirst) Rl.UpdateTexture(ToRaylib(texture), data);
+        fixed (byte* data = rgbaBottomRowFirst) Rl.UpdateTexture(RaylibConvert.ToRaylib(texture), data);
     }
 
     public void SetTextureSampling(TextureHandle texture, bool bilinear, bool repeat)
     {
         RequireOpen();
-        RlTexture t = ToRaylib(texture);
+        RlTexture t = RaylibConvert.ToRaylib(texture);
         Rl.SetTextureFilter(t, bilinear ? TextureFilter.Bilinear : TextureFilter.Point);
         Rl.SetTextureWrap(t, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
     }
@@ -179,7 +179,7 @@ internal sealed class RaylibBackend : IDisposable
     public void DestroyTexture(TextureHandle texture)
     {
         if (!IsOpen || !texture.IsValid) return;
-        Rl.UnloadTexture(ToRaylib(texture));
+        Rl.UnloadTexture(RaylibConvert.ToRaylib(texture));
     }
 
     /// <summary>
@@ -210,9 +210,6 @@ internal sealed class RaylibBackend : IDisposable
         if (font.Slot < 1 || font.Slot > _fonts.Count) throw new ArgumentException("Not a font of this backend.", nameof(font));
         return _fonts[font.Slot - 1];
     }
-
-    private static RlTexture ToRaylib(TextureHandle texture)
-        => new() { Id = texture.Id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     private static void RequireSize(int width, int height, ReadOnlySpan<byte> rgba)
     {

@@ -3,7 +3,7 @@ using NMatrix = System.Numerics.Matrix4x4;
 namespace Arcade.Engine.Hosting.Raylib;
 
 /// <summary>
-/// View and projection matrices in raylib's layout (see <see cref="RaylibConvert.ToRaylib"/>).
+/// View and projection matrices in raylib's layout (see <see cref="RaylibConvert"/>).
 /// Our world and view space are left-handed with +Z ahead, and so is OpenGL's clip space (+Z into the
 /// screen); the projections below map view space straight to clip space, which is the right-handed
 /// projection composed with a z mirror. Meshes keep their triangles, so front faces arrive clockwise

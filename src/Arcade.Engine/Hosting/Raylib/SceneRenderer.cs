@@ -9,7 +9,7 @@ using Raylib_cs;
 
 namespace Arcade.Engine.Hosting.Raylib;
 
-/// <summary>The 3D part of a frame: one camera at a time, lit primitive meshes and their outlines.</summary>
+/// <summary>The 3D part of a frame: one camera at a time, primitive meshes and their outlines.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private const int CullGlFront = 0;
@@ -17,25 +17,24 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly PrimitiveMeshes _meshes = new();
     private readonly RlMaterial _lit;
-    private readonly RlMaterial _flat;
+    private readonly RlMaterial _unlit;
     private readonly int _lightDirectionLoc;
     private readonly int _lightColorLoc;
     private readonly int _ambientColorLoc;
     private readonly RlTexture _white;
-    private bool _inCamera;
 
     public SceneRenderer()
     {
-        _white = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        _white = RaylibConvert.ToRaylib(new TextureHandle(Rlgl.GetTextureIdDefault(), 1, 1));
         _lit = MaterialWith(MeshShaders.Lit);
-        _flat = MaterialWith(MeshShaders.Flat);
+        _unlit = MaterialWith(MeshShaders.Unlit);
         _lightDirectionLoc = Rl.GetShaderLocation(_lit.Shader, "lightDirection");
         _lightColorLoc = Rl.GetShaderLocation(_lit.Shader, "lightColor");
         _ambientColorLoc = Rl.GetShaderLocation(_lit.Shader, "ambientColor");
         SetLight(Quaternion.Euler(50f, -30f, 0f) * Vector3.Forward, new Color(0.65f, 0.65f, 0.65f), new Color(0.45f, 0.45f, 0.45f));
     }
 
-    public bool InCamera => _inCamera;
+    public bool InCamera { get; private set; }
 
     /// <summary><paramref name="direction"/> is the way the light travels, in world space.</summary>
     public void SetLight(Vector3 direction, Color light, Color ambient)
@@ -48,7 +47,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void BeginCamera(in CameraView view, int frameWidth, int frameHeight)
     {
-        if (_inCamera) throw new InvalidOperationException("BeginCamera called twice without EndCamera.");
+        if (InCamera) throw new InvalidOperationException("BeginCamera called twice without EndCamera.");
         Rlgl.DrawRenderBatchActive();
         RectPixels port = RectPixels.Of(view.Viewport, frameWidth, frameHeight);
         Rlgl.Viewport(port.X, port.Y, port.Width, port.Height);
@@ -61,14 +60,14 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
-        _inCamera = true;
+        InCamera = true;
     }
 
-    public void DrawMesh(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture)
+    public void DrawMesh(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture, MeshShading shading)
     {
         RequireCamera();
-        NMatrix transform = RaylibConvert.ToRaylib(world);
-        Draw(mesh, _lit, transform, color, texture, IsMirrored(world));
+        RlMaterial material = shading == MeshShading.Lit ? _lit : _unlit;
+        Draw(mesh, material, RaylibConvert.ToRaylib(world), color, texture, IsMirrored(world));
     }
 
     /// <summary>
@@ -79,7 +78,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         RequireCamera();
         NMatrix transform = RaylibConvert.ToRaylib(Grown(world, PrimitiveMeshes.HalfExtent(mesh), width));
-        Draw(mesh, _flat, transform, color, default, !IsMirrored(world));
+        Draw(mesh, _unlit, transform, color, default, !IsMirrored(world));
     }
 
     public void EndCamera(int frameWidth, int frameHeight)
@@ -91,26 +90,27 @@ internal sealed class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, frameWidth, frameHeight);
         Rlgl.SetMatrixProjection(RenderMatrices.FramePixels(frameWidth, frameHeight));
         Rlgl.SetMatrixModelView(NMatrix.Identity);
-        _inCamera = false;
+        InCamera = false;
     }
 
     public void Dispose()
     {
         Rl.UnloadMaterial(_lit);
-        Rl.UnloadMaterial(_flat);
+        Rl.UnloadMaterial(_unlit);
         _meshes.Dispose();
     }
 
-    private unsafe void Draw(PrimitiveMesh mesh, RlMaterial material, NMatrix transform, Color color, TextureHandle texture, bool mirrored)
+    /// <summary>
+    /// Front faces reach the screen clockwise and OpenGL's (counter-clockwise) front is culled;
+    /// a mirrored matrix or an inverted hull wants the counter-clockwise ones kept instead.
+    /// </summary>
+    private unsafe void Draw(PrimitiveMesh mesh, RlMaterial material, NMatrix transform, Color color, TextureHandle texture, bool keepCounterClockwise)
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToBytes(color);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture.IsValid ? ToRaylib(texture) : _white;
-        Rlgl.SetCullFace(mirrored ? CullGlBack : CullGlFront);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture.IsValid ? RaylibConvert.ToRaylib(texture) : _white;
+        Rlgl.SetCullFace(keepCounterClockwise ? CullGlBack : CullGlFront);
         Rl.DrawMesh(_meshes[mesh], material, transform);
     }
-
-    private static RlTexture ToRaylib(TextureHandle texture)
-        => new() { Id = texture.Id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
 
     private static void Clear(in CameraView view, RectPixels port)
     {
@@ -163,7 +163,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private void RequireCamera()
     {
-        if (!_inCamera) throw new InvalidOperationException("Meshes are drawn between BeginCamera and EndCamera.");
+        if (!InCamera) throw new InvalidOperationException("Meshes are drawn between BeginCamera and EndCamera.");
     }
 
     private RlMaterial MaterialWith(string fragment)

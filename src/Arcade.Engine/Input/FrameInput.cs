@@ -4,7 +4,7 @@ namespace Arcade.Engine;
 /// The frozen input of one frame, with down and up edges against the previous frame. A click shorter
 /// than a frame reports down (and held) in one frame and up in the next, never both at once.
 /// </summary>
-internal sealed class InputState
+internal sealed class FrameInput
 {
     public readonly RawInput raw = new();
     readonly bool[] keys = new bool[(int)KeyCode.Count];

@@ -1,0 +1,11 @@
+namespace Arcade.Engine;
+
+internal enum EventKind
+{
+    Down,
+    Up,
+    Click,
+    BeginDrag,
+    Drag,
+    EndDrag,
+}

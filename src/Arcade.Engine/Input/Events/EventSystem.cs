@@ -1,0 +1,179 @@
+namespace Arcade.Engine;
+
+/// <summary>
+/// Sends pointer events to interface objects (and to colliders under cameras with a physics raycaster):
+/// down to the topmost hit, up to whatever took the down, a click only over the same object, drags once
+/// the pointer moves past the threshold. Handlers are found on the hit object or its nearest ancestor.
+/// </summary>
+public sealed class EventSystem : Behaviour
+{
+    static EventSystem? current;
+
+    public float DragThreshold = 10f;
+
+    [NonSerialized] readonly Dictionary<int, PointerEventData> pointers = new();
+    [NonSerialized] readonly List<RaycastResult> hits = new();
+    [NonSerialized] readonly List<IRaycaster> sorted = new();
+    [NonSerialized] SceneObject? selected;
+    [NonSerialized] int primaryPointer = -1;
+
+    public static EventSystem? Current => current is not null && current.IsActiveAndEnabled ? current : null;
+
+    internal static void ResetCurrent() => current = null;
+
+    internal override void EngineOnEnable()
+    {
+        if (current is null || current.isDestroyed) current = this;
+        else if (!ReferenceEquals(current, this)) Log.Warning("A second event system stays idle: " + OwnerPath);
+    }
+
+    internal override void EngineOnDestroy()
+    {
+        if (ReferenceEquals(current, this)) current = null;
+    }
+
+    public SceneObject? SelectedObject
+    {
+        get
+        {
+            if (selected is not null && (selected.isDestroyed || !selected.activeInHierarchy)) selected = null;
+            return selected;
+        }
+    }
+
+    public bool HasSelection => SelectedObject is not null;
+
+    public void SetSelected(SceneObject? obj) => selected = obj;
+
+    /// <summary>True when that pointer's topmost hit this frame was an interface graphic.</summary>
+    public bool IsPointerOverInterface(int pointerId) => pointers.TryGetValue(pointerId, out var p) && p.overInterface;
+
+    /// <summary>The primary pointer: the first touch, else the left mouse button.</summary>
+    public bool IsPointerOverInterface() => IsPointerOverInterface(primaryPointer);
+
+    public void RaycastAll(PointerEventData data, List<RaycastResult> results)
+    {
+        results.Clear();
+        sorted.Clear();
+        var all = RaycasterRegistry.All;
+        for (int i = 0; i < all.Count; i++) sorted.Add(all[i]);
+        SortBySortKeyDescending(sorted);
+        for (int i = 0; i < sorted.Count; i++) sorted[i].Raycast(data, results);
+    }
+
+    static void SortBySortKeyDescending(List<IRaycaster> list)
+    {
+        for (int i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            float key = item.SortKey;
+            int j = i - 1;
+            while (j >= 0 && list[j].SortKey < key) { list[j + 1] = list[j]; j--; }
+            list[j + 1] = item;
+        }
+    }
+
+    internal void Process()
+    {
+        if (Input.TouchCount > 0) ProcessTouches();
+        else ProcessMouse();
+    }
+
+    void ProcessMouse()
+    {
+        primaryPointer = -1;
+        Vector2 pos = Input.MousePosition;
+        for (int b = 0; b < 3; b++)
+        {
+            var p = Pointer(-1 - b, b);
+            Step(p, pos, Input.GetMouseButtonDown(b), Input.GetMouseButtonUp(b), Input.GetMouseButton(b));
+        }
+    }
+
+    void ProcessTouches()
+    {
+        primaryPointer = Input.GetTouch(0).FingerId;
+        for (int i = 0; i < Input.TouchCount; i++)
+        {
+            var t = Input.GetTouch(i);
+            bool up = t.Phase == TouchPhase.Ended || t.Phase == TouchPhase.Canceled;
+            Step(Pointer(t.FingerId, 0), t.Position, t.Phase == TouchPhase.Began, up, !up);
+        }
+    }
+
+    PointerEventData Pointer(int id, int button)
+    {
+        if (!pointers.TryGetValue(id, out var p))
+        {
+            p = new PointerEventData { PointerId = id, Button = button };
+            pointers[id] = p;
+        }
+        return p;
+    }
+
+    void Step(PointerEventData p, Vector2 position, bool down, bool up, bool held)
+    {
+        p.Delta = position - p.Position;
+        p.Position = position;
+        Raycast(p);
+        if (up && p.held) Release(p);
+        if (down) Press(p);
+        else if (held && p.held) Move(p);
+    }
+
+    void Raycast(PointerEventData p)
+    {
+        RaycastAll(p, hits);
+        p.PointerCurrentRaycast = hits.Count > 0 ? hits[0] : default;
+        p.overInterface = hits.Count > 0 && hits[0].IsGraphic;
+    }
+
+    void Press(PointerEventData p)
+    {
+        p.ResetPress();
+        p.held = true;
+        p.PressPosition = p.Position;
+        p.ClickCount = 0;
+        SceneObject? target = p.PointerCurrentRaycast.IsValid ? p.PointerCurrentRaycast.Object : null;
+        UpdateSelection(target);
+        if (target is null) return;
+        var downReceiver = EventDelivery.FindReceiver<IPointerDownHandler>(target);
+        p.clickTarget = EventDelivery.FindReceiver<IPointerClickHandler>(target);
+        p.dragTarget = EventDelivery.FindReceiver<IDragHandler>(target);
+        p.PointerPress = downReceiver != null ? downReceiver : p.clickTarget;
+        if (downReceiver is not null) EventDelivery.Send<IPointerDownHandler>(downReceiver, p, EventKind.Down);
+    }
+
+    void Release(PointerEventData p)
+    {
+        var press = p.PointerPress;
+        if (press is not null && !press.isDestroyed) EventDelivery.Send<IPointerUpHandler>(press, p, EventKind.Up);
+        SceneObject? over = p.PointerCurrentRaycast.IsValid ? EventDelivery.FindReceiver<IPointerClickHandler>(p.PointerCurrentRaycast.Object!) : null;
+        if (!p.Dragging && p.clickTarget is not null && ReferenceEquals(over, p.clickTarget) && !over!.isDestroyed)
+        {
+            p.ClickCount = 1;
+            EventDelivery.Send<IPointerClickHandler>(over, p, EventKind.Click);
+        }
+        if (p.Dragging && p.dragTarget is not null && !p.dragTarget.isDestroyed) EventDelivery.Send<IEndDragHandler>(p.dragTarget, p, EventKind.EndDrag);
+        p.ResetPress();
+    }
+
+    void Move(PointerEventData p)
+    {
+        if (p.dragTarget is null || p.dragTarget.isDestroyed) return;
+        if (!p.Dragging && (p.Position - p.PressPosition).Magnitude > DragThreshold)
+        {
+            p.Dragging = true;
+            EventDelivery.Send<IBeginDragHandler>(p.dragTarget, p, EventKind.BeginDrag);
+        }
+        if (p.Dragging && p.Delta.SqrMagnitude > 0f) EventDelivery.Send<IDragHandler>(p.dragTarget, p, EventKind.Drag);
+    }
+
+    void UpdateSelection(SceneObject? target)
+    {
+        selected = null;
+        if (target is null) return;
+        var selectable = target.GetComponentInParent<Selectable>();
+        if (selectable is not null && selectable.IsInteractable()) selected = selectable.Owner;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Arcade.Engine;
+
+public interface IBeginDragHandler
+{
+    void OnBeginDrag(PointerEventData data);
+}

@@ -1,0 +1,6 @@
+namespace Arcade.Engine;
+
+public interface IDragHandler
+{
+    void OnDrag(PointerEventData data);
+}

@@ -1,0 +1,6 @@
+namespace Arcade.Engine;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData data);
+}

@@ -1,0 +1,6 @@
+namespace Arcade.Engine;
+
+public interface IPointerClickHandler
+{
+    void OnPointerClick(PointerEventData data);
+}

@@ -1,0 +1,6 @@
+namespace Arcade.Engine;
+
+public interface IPointerDownHandler
+{
+    void OnPointerDown(PointerEventData data);
+}

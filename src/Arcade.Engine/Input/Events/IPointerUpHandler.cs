@@ -1,0 +1,6 @@
+namespace Arcade.Engine;
+
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEventData data);
+}

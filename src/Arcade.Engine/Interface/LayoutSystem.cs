@@ -1,0 +1,52 @@
+namespace Arcade.Engine;
+
+/// <summary>Rebuilds the layout groups that were dirtied since the last pass, parents before the children they resize.</summary>
+internal sealed class LayoutSystem : EngineSystem
+{
+    static readonly List<LayoutGroup> dirty = new();
+    static readonly List<LayoutGroup> batch = new();
+
+    static LayoutSystem()
+    {
+        Hierarchy.ChildrenChanged += OnChildrenChanged;
+        RectTransform.Resized += OnResized;
+    }
+
+    public LayoutSystem() => dirty.Clear();
+
+    public static void MarkDirty(LayoutGroup group)
+    {
+        if (!dirty.Contains(group)) dirty.Add(group);
+    }
+
+    public static void Forget(LayoutGroup group) => dirty.Remove(group);
+
+    static void OnChildrenChanged(Transform parent) => DirtyGroupOn(parent);
+
+    static void OnResized(RectTransform rect)
+    {
+        DirtyGroupOn(rect);
+        if (rect.parent is not null) DirtyGroupOn(rect.parent);
+    }
+
+    static void DirtyGroupOn(Transform t)
+    {
+        var owner = t.OwnerUnchecked;
+        if (owner is null || owner.isDestroyed) return;
+        var group = owner.GetComponent<LayoutGroup>();
+        if (group is not null && group.IsActiveAndEnabled) MarkDirty(group);
+    }
+
+    public override void Layout()
+    {
+        for (int round = 0; round < 8 && dirty.Count > 0; round++)
+        {
+            batch.Clear();
+            batch.AddRange(dirty);
+            dirty.Clear();
+            for (int i = 0; i < batch.Count; i++)
+                if (!batch[i].isDestroyed && batch[i].IsActiveAndEnabled) batch[i].Rebuild();
+        }
+        batch.Clear();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Arcade.Engine;
+
+public enum Transition
+{
+    None,
+    ColorTint,
+}

@@ -1,0 +1,6 @@
+namespace Arcade.Game;
+
+/// <summary>The weapon catalogue on the application object.</summary>
+public class CAssets : ScriptComponent
+{
+}

@@ -1,0 +1,26 @@
+namespace Arcade.Game;
+
+/// <summary>The on-screen joypad of the stages that steer.</summary>
+public class JoypadBehaviour : RectTransformBehaviour
+{
+    public static JoypadBehaviour? current;
+
+    public static JoypadBehaviour? Get() => current;
+
+    protected override void Awake()
+    {
+        current = this;
+        base.Awake();
+    }
+
+    public virtual void Reset() { }
+
+    public virtual void Active() { }
+
+    public virtual void Inactive() { }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this)) current = null;
+    }
+}

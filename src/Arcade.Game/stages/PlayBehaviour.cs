@@ -1,0 +1,5 @@
+namespace Arcade.Game;
+
+public class PlayBehaviour : PlayBehaviourBase
+{
+}

@@ -1,0 +1,14 @@
+namespace Arcade.Game;
+
+/// <summary>The play object: the scene layer, the main game camera and the interface canvas, for the whole game to reach.</summary>
+public abstract class PlayBehaviourBase : ScriptComponent
+{
+    public static PlayBehaviour? This;
+
+    public Transform? layerScene;
+    public CameraBehaviour? mainCamera;
+    public CameraBehaviour? boardCamera;
+    public CanvasBehaviour? uiCanvas;
+
+    protected override void Awake() => This = this as PlayBehaviour;
+}

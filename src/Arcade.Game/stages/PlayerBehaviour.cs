@@ -1,0 +1,18 @@
+namespace Arcade.Game;
+
+/// <summary>The host the player controls.</summary>
+public class PlayerBehaviour : HostBehaviour
+{
+    public static PlayerBehaviour? current;
+
+    protected override void Awake()
+    {
+        current = this;
+        base.Awake();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this)) current = null;
+    }
+}

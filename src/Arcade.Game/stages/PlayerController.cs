@@ -1,0 +1,22 @@
+namespace Arcade.Game;
+
+/// <summary>Turns the player's input into the stage's moves.</summary>
+public class PlayerController : TransformBehaviour
+{
+    public static PlayerController? current;
+
+    protected override void Awake()
+    {
+        current = this;
+        base.Awake();
+    }
+
+    public virtual void Reset() { }
+
+    public virtual void OnStart() { }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this)) current = null;
+    }
+}
