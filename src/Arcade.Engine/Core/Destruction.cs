@@ -32,19 +32,23 @@ internal sealed class Destruction
         EngineRuntime.Current.Frame.Compact();
     }
 
+    /// <summary>Marks the due delayed requests in the order they were made; the rest stay queued in order.</summary>
     void PromoteDueDelays()
     {
-        for (int i = delayed.Count - 1; i >= 0; i--)
+        int kept = 0;
+        for (int i = 0; i < delayed.Count; i++)
         {
             var (target, due) = delayed[i];
-            if (due > Time.ScaledTime) continue;
-            delayed.RemoveAt(i);
-            if (EngineObject.IsAlive(target) && !target.isMarkedForDestroy)
+            if (due > Time.ScaledTime)
             {
-                target.isMarkedForDestroy = true;
-                marked.Add(target);
+                delayed[kept++] = delayed[i];
+                continue;
             }
+            if (!EngineObject.IsAlive(target) || target.isMarkedForDestroy) continue;
+            target.isMarkedForDestroy = true;
+            marked.Add(target);
         }
+        delayed.RemoveRange(kept, delayed.Count - kept);
     }
 
     static void Carry(EngineObject o)

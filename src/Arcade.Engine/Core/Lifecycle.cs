@@ -50,7 +50,8 @@ internal static class Lifecycle
             Hooks.Run(c, Hook.Awake);
         }
         if (!o.activeInHierarchy || c.isDestroyed) return;
-        if (c is Behaviour b && b.enabledFlag) GoLive(b);
+        // A component added by an earlier hook of this walk is already live.
+        if (c is Behaviour b && b.enabledFlag && !b.isLive) GoLive(b);
     }
 
     static void Deactivate(SceneObject o)

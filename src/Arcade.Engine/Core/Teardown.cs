@@ -12,16 +12,14 @@ internal static class Teardown
         EngineRuntime.Current.Frame.MarkRemoved();
     }
 
+    /// <summary>Per object, parent first: every OnDisable of the object, then every OnDestroy.</summary>
     static void RunHooks(SceneObject o)
     {
         var comps = o.components;
         for (int i = 0; i < comps.Count; i++)
-        {
-            var c = comps[i];
-            if (c.isDestroyed) continue;
-            if (c is Behaviour b && b.isLive) Lifecycle.GoDead(b);
-            if (c.awoken) Hooks.Run(c, Hook.OnDestroy);
-        }
+            if (!comps[i].isDestroyed && comps[i] is Behaviour b && b.isLive) Lifecycle.GoDead(b);
+        for (int i = 0; i < comps.Count; i++)
+            if (!comps[i].isDestroyed && comps[i].awoken) Hooks.Run(comps[i], Hook.OnDestroy);
         EngineRuntime.Current.Routines.StopOwnedBy(o);
         var children = o.Node.children;
         for (int i = 0; i < children.Count; i++) RunHooks(children[i].OwnerUnchecked!);

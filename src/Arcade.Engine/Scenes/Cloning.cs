@@ -136,7 +136,7 @@ internal static class Cloning
 
     static bool IsCopied(FieldInfo f, bool engineField)
     {
-        if (f.IsNotSerialized || f.IsInitOnly || typeof(Delegate).IsAssignableFrom(f.FieldType)) return false;
+        if (f.IsDefined(typeof(NonSerializedAttribute), false) || f.IsInitOnly || typeof(Delegate).IsAssignableFrom(f.FieldType)) return false;
         return engineField || f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute), false);
     }
 
@@ -176,7 +176,7 @@ internal static class Cloning
         var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
         foreach (var f in fields)
         {
-            if (f.IsNotSerialized || !(f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute), false))) continue;
+            if (f.IsDefined(typeof(NonSerializedAttribute), false) || !(f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute), false))) continue;
             f.SetValue(copy, CopyValue(f.GetValue(value), map));
         }
         return copy;

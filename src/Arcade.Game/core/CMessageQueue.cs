@@ -67,7 +67,7 @@ public class CMessageQueue : FrameworkBehaviour
             if (head.delay > 0f || head.skip > 0) return;
             Messages.RemoveAt(0);
             var callBack = head.CallBack;
-            if (callBack != null) Engine.Invoke(() => callBack(head.wParam, head.lParam), "message queue");
+            if (callBack != null) Arcade.Engine.Engine.Invoke(() => callBack(head.wParam, head.lParam), "message queue");
         }
     }
 

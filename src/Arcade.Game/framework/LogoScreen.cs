@@ -3,7 +3,7 @@ namespace Arcade.Game;
 /// <summary>The studio logo shown at start-up.</summary>
 public class LogoScreen : ScriptComponent
 {
-    public static LogoScreen? Instance { get; private set; }
+    public static LogoScreen? Instance { get; internal set; }
 
     /// <summary>Seconds the logo stays up.</summary>
     public float showTime = 2f;
