@@ -17,12 +17,17 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Creates an empty active root; with <paramref name="interfaceObject"/> its transform is a RectTransform.</summary>
     public SceneObject(string name, bool interfaceObject) : base(name)
     {
-        Node = interfaceObject ? new RectTransform() : new Transform();
-        AttachComponent(Node);
+        node = interfaceObject ? new RectTransform() : new Transform();
+        AttachComponent(node);
         EngineRuntime.Current.Scenes.AdoptNewRoot(this);
     }
 
-    public Transform Node { get; }
+    internal readonly Transform node;
+
+    public Transform Node
+    {
+        get { ThrowIfDestroyed(); return node; }
+    }
 
     public int Layer
     {
@@ -51,7 +56,7 @@ public sealed partial class SceneObject : EngineObject
     {
         get
         {
-            Transform t = Node;
+            Transform t = node;
             while (t.parent is not null) t = t.parent;
             return t.OwnerUnchecked!;
         }
@@ -63,7 +68,7 @@ public sealed partial class SceneObject : EngineObject
         get
         {
             string p = Name;
-            for (Transform? t = Node.parent; t is not null; t = t.parent) p = t.OwnerUnchecked!.Name + "/" + p;
+            for (Transform? t = node.parent; t is not null; t = t.parent) p = t.OwnerUnchecked!.Name + "/" + p;
             return p;
         }
     }

@@ -113,13 +113,13 @@ internal sealed class FrameInput
         return false;
     }
 
+    /// <summary>An ended or canceled touch keeps its id for the frame it is still listed in.</summary>
     int LowestFreeId()
     {
         for (int id = 0; ; id++)
         {
             bool used = false;
-            for (int i = 0; i < nextTouches.Count && !used; i++)
-                used = nextTouches[i].FingerId == id && nextTouches[i].Phase != TouchPhase.Ended && nextTouches[i].Phase != TouchPhase.Canceled;
+            for (int i = 0; i < nextTouches.Count && !used; i++) used = nextTouches[i].FingerId == id;
             if (!used) return id;
         }
     }

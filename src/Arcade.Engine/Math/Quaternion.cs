@@ -84,10 +84,16 @@ public struct Quaternion : IEquatable<Quaternion>
         Vector3 f = forward.Normalized;
         if (f.SqrMagnitude < 1e-12f) return Identity;
         Vector3 r = Vector3.Cross(up, f);
-        r = r.SqrMagnitude < 1e-12f ? Vector3.Right : r.Normalized;
-        if (MathF.Abs(Vector3.Dot(r, f)) > 0.999f) r = Vector3.Cross(Vector3.Up, f).SqrMagnitude > 1e-12f ? Vector3.Cross(Vector3.Up, f).Normalized : Vector3.Cross(Vector3.Forward, f).Normalized;
+        r = r.SqrMagnitude < 1e-12f ? FallbackRight(f) : r.Normalized;
         Vector3 u = Vector3.Cross(f, r);
         return FromBasis(r, u, f);
+    }
+
+    /// <summary>For an up parallel to forward: +X without its part along forward (world up decides when forward runs along X).</summary>
+    static Vector3 FallbackRight(Vector3 f)
+    {
+        Vector3 r = Vector3.Right - f * f.x;
+        return r.SqrMagnitude > 1e-6f ? r.Normalized : Vector3.Cross(Vector3.Up, f).Normalized;
     }
 
     static Quaternion FromBasis(Vector3 r, Vector3 u, Vector3 f)

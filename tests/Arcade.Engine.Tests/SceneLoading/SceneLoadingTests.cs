@@ -116,6 +116,31 @@ public sealed class SceneLoadingTests
     }
 
     [Theory]
+    [InlineData("builder")]
+    [InlineData("Awake")]
+    public void A_single_load_replaces_every_scene_but_keeps_objects_kept_across_loads(string keptFrom)
+    {
+        using var fx = FourScenes((name, rec) =>
+        {
+            if (name != "Startup") return;
+            var keeper = Rec("Keeper");
+            if (keptFrom == "builder") keeper.Owner.KeepAcrossLoads();
+            else keeper.When = (self, hook) => { if (hook == "Awake") self.Owner.KeepAcrossLoads(); };
+        });
+        Scenes.LoadAsync(1);
+        fx.Step();
+        HookLog.Clear();
+
+        Scenes.LoadAsync(2, LoadMode.Single);
+        fx.Steps(2);
+
+        Assert.Equal(new[] { "Startup", "A" }, HookLog.WhoGot("OnDestroy"));
+        Assert.Equal("B", Scenes.GetActive().Name);
+        Assert.Equal(new[] { "B", "Keeper" }, Scenes.FindAll<Recorder>().Select(r => r.Who));
+        Assert.Equal(new[] { "Keeper", "B" }, HookLog.WhoGot("Update").Take(2).OrderBy(n => n == "B"));
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(4)]
     [InlineData(99)]

@@ -63,6 +63,8 @@ public sealed class TimeTests
     [InlineData(0.5f, 0.02, 100, 50)]
     [InlineData(1f, 1.0 / 60.0, 600, 500)]
     [InlineData(1f, 0.1, 300, 1500)]
+    [InlineData(0.7f, 0.02, 10, 7)]
+    [InlineData(1.8f, 0.02, 5, 9)]
     [InlineData(1f, 0.5, 1, 16)]
     public void Fixed_steps_follow_scaled_time_without_losing_a_step_to_rounding(float timeScale, double dt, int frames, int expectedSteps)
     {

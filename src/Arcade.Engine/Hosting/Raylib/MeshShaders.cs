@@ -1,6 +1,6 @@
 namespace Arcade.Engine.Hosting.Raylib;
 
-/// <summary>GLSL 330 sources for meshes. Attribute and uniform names are raylib's defaults, so it binds them.</summary>
+/// <summary>GLSL 330 sources for meshes and the grey interface pass. Attribute and uniform names are raylib's defaults, so it binds them.</summary>
 internal static class MeshShaders
 {
     public const string Vertex = """
@@ -36,6 +36,78 @@ internal static class MeshShaders
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
             float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
             finalColor = vec4(albedo.rgb * (ambientColor + lightColor * diffuse), albedo.a);
+        }
+        """;
+
+    /// <summary>As <see cref="Lit"/>, then reduced to its luminance (Rec. 601 weights).</summary>
+    public const string LitGrayscale = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambientColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
+            float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
+            vec3 lit = albedo.rgb * (ambientColor + lightColor * diffuse);
+            float grey = dot(lit, vec3(0.299, 0.587, 0.114));
+            finalColor = vec4(grey, grey, grey, albedo.a);
+        }
+        """;
+
+    /// <summary>Flat white with the texture's and the colour's alpha.</summary>
+    public const string Whiteout = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            float alpha = texture(texture0, fragTexCoord).a * colDiffuse.a;
+            if (alpha <= 0.0) discard;
+            finalColor = vec4(1.0, 1.0, 1.0, alpha);
+        }
+        """;
+
+    /// <summary>The vertex shader of raylib's batch (interface quads and text), with its attribute names.</summary>
+    public const string InterfaceVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// For <see cref="InterfaceVertex"/> (interface quads and text): texture times vertex
+    /// colour, reduced to its luminance.
+    /// </summary>
+    public const string InterfaceGrayscale = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 color = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            float grey = dot(color.rgb, vec3(0.299, 0.587, 0.114));
+            finalColor = vec4(grey, grey, grey, color.a);
         }
         """;
 

@@ -7,4 +7,10 @@ internal enum MeshShading
 
     /// <summary>Texture times colour, no light: sprites, particles, flat-white flashes.</summary>
     Unlit,
+
+    /// <summary>Flat white, keeping the texture's and the colour's alpha.</summary>
+    Whiteout,
+
+    /// <summary>Lit, then shown as its luminance in grey.</summary>
+    Grayscale,
 }

@@ -26,6 +26,27 @@ internal static class QuadWriter
         Rlgl.SetTexture(0);
     }
 
+    public static void Quad(uint textureId, in TexturedQuad q, RlColor color)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        Rlgl.Normal3f(0f, 0f, 1f);
+        Corner(q.P0, q.Uv0);
+        Corner(q.P1, q.Uv1);
+        Corner(q.P2, q.Uv2);
+        Corner(q.P3, q.Uv3);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Corner(Vector2 p, Vector2 uv)
+    {
+        Rlgl.TexCoord2f(uv.x, uv.y);
+        Rlgl.Vertex2f(p.x, p.y);
+    }
+
     /// <summary>An axis-aligned rectangle in the default white texture.</summary>
     public static void Solid(float x0, float y0, float x1, float y1, RlColor color)
         => Quad(Rlgl.GetTextureIdDefault(), new Vector2(x0, y0), new Vector2(x0, y1), new Vector2(x1, y1), new Vector2(x1, y0), color, 0f, 0f, 1f, 1f);

@@ -18,6 +18,8 @@ internal sealed class RaylibBackend : IDisposable
     private readonly FramePacer _pacer = new();
     private FrameTarget? _frame;
     private SceneRenderer? _scene;
+    private Raylib_cs.Shader _interfaceGrayscale;
+    private InterfaceShading _interfaceShading;
     private bool _inFrame;
 
     public bool IsOpen => _frame != null;
@@ -49,6 +51,8 @@ internal sealed class RaylibBackend : IDisposable
         Rl.SetWindowMinSize(Math.Max(1, width / 4), Math.Max(1, height / 4));
         _frame = new FrameTarget(width, height);
         _scene = new SceneRenderer();
+        _interfaceGrayscale = Rl.LoadShaderFromMemory(MeshShaders.InterfaceVertex, MeshShaders.InterfaceGrayscale);
+        if (!Rl.IsShaderValid(_interfaceGrayscale)) throw new InvalidOperationException("The grey interface shader did not compile.");
     }
 
     /// <summary>Zero or negative: 60.</summary>
@@ -77,7 +81,31 @@ internal sealed class RaylibBackend : IDisposable
     public void DrawMeshOutline(PrimitiveMesh mesh, in Matrix4x4 world, Color color, float width)
         => Scene.DrawMeshOutline(mesh, world, color, width);
 
+    /// <summary>Soft round sprites facing the camera; nearer meshes hide them, they never hide each other.</summary>
+    public void DrawBillboards(ReadOnlySpan<Billboard> billboards) => Scene.DrawBillboards(billboards);
+
+    /// <summary>Inside a camera: what follows is drawn over everything drawn so far, colour kept.</summary>
+    public void ClearDepth() => Scene.ClearDepth();
+
     public void EndCamera() => Scene.EndCamera(FrameWidth, FrameHeight);
+
+    /// <summary>The shading of the interface quads and text drawn from now on, until changed or the frame ends.</summary>
+    public void SetInterfaceShading(InterfaceShading shading)
+    {
+        RequireInterfacePass();
+        if (shading == _interfaceShading) return;
+        _interfaceShading = shading;
+        if (shading == InterfaceShading.Grayscale) Rl.BeginShaderMode(_interfaceGrayscale);
+        else Rl.EndShaderMode();
+    }
+
+    /// <summary>A textured four-cornered shape with its own texture point per corner (see <see cref="TexturedQuad"/>).</summary>
+    public void DrawQuad(in TexturedQuad quad, Color color, TextureHandle texture)
+    {
+        RequireInterfacePass();
+        uint id = texture.IsValid ? texture.Id : Rlgl.GetTextureIdDefault();
+        QuadWriter.Quad(id, quad, RaylibConvert.ToBytes(color));
+    }
 
     /// <summary>A solid quad in frame pixels; corners bottom-left, top-left, top-right, bottom-right.</summary>
     public void DrawQuad(Vector2 bl, Vector2 tl, Vector2 tr, Vector2 br, Color color)
@@ -110,6 +138,7 @@ internal sealed class RaylibBackend : IDisposable
     {
         RequireFrame();
         if (Scene.InCamera) throw new InvalidOperationException("EndFrame inside a camera.");
+        SetInterfaceShading(InterfaceShading.Normal);
         Frame.End();
         _inFrame = false;
     }
@@ -198,6 +227,7 @@ internal sealed class RaylibBackend : IDisposable
         if (!IsOpen) return;
         foreach (LoadedFont font in _fonts) font.Dispose();
         _fonts.Clear();
+        Rl.UnloadShader(_interfaceGrayscale);
         _scene?.Dispose();
         _frame?.Dispose();
         _scene = null;

@@ -9,28 +9,28 @@ using Raylib_cs;
 
 namespace Arcade.Engine.Hosting.Raylib;
 
-/// <summary>The 3D part of a frame: one camera at a time, primitive meshes and their outlines.</summary>
+/// <summary>The 3D part of a frame: one camera at a time, primitive meshes, their outlines and billboards.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private const int CullGlFront = 0;
     private const int CullGlBack = 1;
 
     private readonly PrimitiveMeshes _meshes = new();
-    private readonly RlMaterial _lit;
-    private readonly RlMaterial _unlit;
-    private readonly int _lightDirectionLoc;
-    private readonly int _lightColorLoc;
-    private readonly int _ambientColorLoc;
+    private readonly RlMaterial[] _materials = new RlMaterial[4];
     private readonly RlTexture _white;
+    private readonly RlTexture _softDot;
+    private Vector3 _cameraRight = Vector3.Right;
+    private Vector3 _cameraUp = Vector3.Up;
+    private RectPixels _port;
 
     public SceneRenderer()
     {
         _white = RaylibConvert.ToRaylib(new TextureHandle(Rlgl.GetTextureIdDefault(), 1, 1));
-        _lit = MaterialWith(MeshShaders.Lit);
-        _unlit = MaterialWith(MeshShaders.Unlit);
-        _lightDirectionLoc = Rl.GetShaderLocation(_lit.Shader, "lightDirection");
-        _lightColorLoc = Rl.GetShaderLocation(_lit.Shader, "lightColor");
-        _ambientColorLoc = Rl.GetShaderLocation(_lit.Shader, "ambientColor");
+        _materials[(int)MeshShading.Lit] = MaterialWith(MeshShaders.Lit);
+        _materials[(int)MeshShading.Unlit] = MaterialWith(MeshShaders.Unlit);
+        _materials[(int)MeshShading.Whiteout] = MaterialWith(MeshShaders.Whiteout);
+        _materials[(int)MeshShading.Grayscale] = MaterialWith(MeshShaders.LitGrayscale);
+        _softDot = SoftDot.Create();
         SetLight(Quaternion.Euler(50f, -30f, 0f) * Vector3.Forward, new Color(0.65f, 0.65f, 0.65f), new Color(0.45f, 0.45f, 0.45f));
     }
 
@@ -40,9 +40,15 @@ internal sealed class SceneRenderer : IDisposable
     public void SetLight(Vector3 direction, Color light, Color ambient)
     {
         Vector3 d = direction.Normalized;
-        Rl.SetShaderValue(_lit.Shader, _lightDirectionLoc, new NVector3(d.x, d.y, d.z), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(_lit.Shader, _lightColorLoc, new NVector3(light.r, light.g, light.b), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(_lit.Shader, _ambientColorLoc, new NVector3(ambient.r, ambient.g, ambient.b), ShaderUniformDataType.Vec3);
+        SetLight(_materials[(int)MeshShading.Lit].Shader, d, light, ambient);
+        SetLight(_materials[(int)MeshShading.Grayscale].Shader, d, light, ambient);
+    }
+
+    private static void SetLight(RlShader shader, Vector3 d, Color light, Color ambient)
+    {
+        Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, "lightDirection"), new NVector3(d.x, d.y, d.z), ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, "lightColor"), new NVector3(light.r, light.g, light.b), ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, "ambientColor"), new NVector3(ambient.r, ambient.g, ambient.b), ShaderUniformDataType.Vec3);
     }
 
     public void BeginCamera(in CameraView view, int frameWidth, int frameHeight)
@@ -50,8 +56,11 @@ internal sealed class SceneRenderer : IDisposable
         if (InCamera) throw new InvalidOperationException("BeginCamera called twice without EndCamera.");
         Rlgl.DrawRenderBatchActive();
         RectPixels port = RectPixels.Of(view.Viewport, frameWidth, frameHeight);
+        _port = port;
+        _cameraRight = view.Rotation * Vector3.Right;
+        _cameraUp = view.Rotation * Vector3.Up;
         Rlgl.Viewport(port.X, port.Y, port.Width, port.Height);
-        Clear(view, port);
+        Clear(view.Clear, view.Background, port);
         float aspect = (float)port.Width / port.Height;
         Rlgl.SetMatrixProjection(view.Orthographic
             ? RenderMatrices.Orthographic(view.OrthographicSize, aspect, view.NearClip, view.FarClip)
@@ -66,8 +75,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawMesh(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture, MeshShading shading)
     {
         RequireCamera();
-        RlMaterial material = shading == MeshShading.Lit ? _lit : _unlit;
-        Draw(mesh, material, RaylibConvert.ToRaylib(world), color, texture, IsMirrored(world));
+        Draw(mesh, _materials[(int)shading], RaylibConvert.ToRaylib(world), color, texture, IsMirrored(world));
     }
 
     /// <summary>
@@ -78,7 +86,54 @@ internal sealed class SceneRenderer : IDisposable
     {
         RequireCamera();
         NMatrix transform = RaylibConvert.ToRaylib(Grown(world, PrimitiveMeshes.HalfExtent(mesh), width));
-        Draw(mesh, _unlit, transform, color, default, !IsMirrored(world));
+        Draw(mesh, _materials[(int)MeshShading.Unlit], transform, color, default, !IsMirrored(world));
+    }
+
+    /// <summary>
+    /// Soft round sprites facing the camera, blended over what is drawn and hidden by nearer meshes,
+    /// without hiding one another.
+    /// </summary>
+    public void DrawBillboards(ReadOnlySpan<Billboard> billboards)
+    {
+        RequireCamera();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        for (int i = 0; i < billboards.Length; i++) WriteBillboard(billboards[i]);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Forgets the depth of everything drawn so far in this camera, keeping the colour.</summary>
+    public void ClearDepth()
+    {
+        RequireCamera();
+        Rlgl.DrawRenderBatchActive();
+        Clear(CameraClear.DepthOnly, default, _port);
+    }
+
+    private void WriteBillboard(in Billboard b)
+    {
+        Vector3 right = _cameraRight * (b.Size * 0.5f);
+        Vector3 up = _cameraUp * (b.Size * 0.5f);
+        Raylib_cs.Color c = RaylibConvert.ToBytes(b.Color);
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(_softDot.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Corner(b.Position - right - up, 0f, 0f);
+        Corner(b.Position - right + up, 0f, 1f);
+        Corner(b.Position + right + up, 1f, 1f);
+        Corner(b.Position + right - up, 1f, 0f);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private static void Corner(Vector3 p, float u, float v)
+    {
+        Rlgl.TexCoord2f(u, v);
+        Rlgl.Vertex3f(p.x, p.y, p.z);
     }
 
     public void EndCamera(int frameWidth, int frameHeight)
@@ -93,10 +148,15 @@ internal sealed class SceneRenderer : IDisposable
         InCamera = false;
     }
 
-    public void Dispose()
+    public unsafe void Dispose()
     {
-        Rl.UnloadMaterial(_lit);
-        Rl.UnloadMaterial(_unlit);
+        // Unloading a material unloads its texture too, and that may be one the game still owns.
+        foreach (RlMaterial material in _materials)
+        {
+            material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white;
+            Rl.UnloadMaterial(material);
+        }
+        Rl.UnloadTexture(_softDot);
         _meshes.Dispose();
     }
 
@@ -112,14 +172,14 @@ internal sealed class SceneRenderer : IDisposable
         Rl.DrawMesh(_meshes[mesh], material, transform);
     }
 
-    private static void Clear(in CameraView view, RectPixels port)
+    private static void Clear(CameraClear clear, Color background, RectPixels port)
     {
-        if (view.Clear == CameraClear.Nothing) return;
+        if (clear == CameraClear.Nothing) return;
         Rlgl.EnableScissorTest();
         Rlgl.Scissor(port.X, port.Y, port.Width, port.Height);
-        if (view.Clear == CameraClear.SolidColor)
+        if (clear == CameraClear.SolidColor)
         {
-            Raylib_cs.Color c = RaylibConvert.ToBytes(view.Background);
+            Raylib_cs.Color c = RaylibConvert.ToBytes(background);
             Rlgl.ClearColor(c.R, c.G, c.B, c.A);
             Rlgl.ClearScreenBuffers();
         }

@@ -1,0 +1,92 @@
+namespace Arcade.Game;
+
+/// <summary>
+/// Drives an eased transition: after the delay, progress runs from 0 to 1 at <see cref="fSpeed"/> per second,
+/// is raised to <see cref="fPower"/> and handed to <see cref="OnMotion"/> every frame; on completion the end
+/// hook, the end action and the end callback run. Disabled while no transition runs.
+/// </summary>
+public class MotionBehaviour : DelayBehaviour
+{
+    public float fTime;
+    /// <summary>Progress per second, 1 / duration.</summary>
+    public float fSpeed = 1f;
+    public float fPower = 2f;
+    /// <summary>Run the motion and its delay on the real frame time, untouched by the time scale.</summary>
+    public bool unscaleDeltaTime;
+    public EndAction endAction = EndAction.NOTHING;
+    public tagCallBack? endCallback;
+
+    protected override void Awake()
+    {
+        if (cachedTransform != null) return;
+        base.Awake();
+        Enabled = false;
+    }
+
+    /// <summary>
+    /// Starts a transition; a negative duration, power or delay keeps the current value. A duration of 0
+    /// applies the end state at once and stops any running transition, with no end hook, action or callback.
+    /// </summary>
+    public void Begin(float duration, float power, float delay, EndAction end)
+    {
+        if (duration == 0f)
+        {
+            SetEnable(false);
+            OnMotion(1f);
+            return;
+        }
+        fTime = 0f;
+        if (duration > 0f) fSpeed = 1f / duration;
+        if (power > 0f) fPower = power;
+        if (delay > 0f) this.delay = delay;
+        endAction = end;
+        SetEnable(true);
+    }
+
+    /// <summary>Stops where it is, with no end hook, end action or callback.</summary>
+    public void Cencel() => SetEnable(false);
+
+    public bool IsAction() => IsActiveAndEnabled;
+
+    public void SetCallback(CallBack? callBack, object? wParam, object? lParam)
+    {
+        if (callBack == null) return;
+        if (endCallback == null) endCallback = new tagCallBack();
+        endCallback.Set(callBack, wParam, lParam);
+    }
+
+    public void SetEnable(bool enable)
+    {
+        if (Enabled == enable) return;
+        Enabled = enable;
+    }
+
+    protected virtual void OnEnd() { }
+
+    /// <summary>Applies the shaped progress, 0 to 1; exactly 1 on the completing frame.</summary>
+    protected virtual void OnMotion(float rate) { }
+
+    protected override void Update()
+    {
+        float dt = unscaleDeltaTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
+        if (delay > 0f)
+        {
+            delay -= dt;
+            return;
+        }
+        fTime += dt * fSpeed;
+        OnMotion(Mathf.Min(Rate(), 1f));
+        if (fTime >= 1f) Complete();
+    }
+
+    float Rate() => fPower == 1f || fPower == 0f ? fTime : Mathf.Pow(fTime, fPower);
+
+    /// <summary>Disables before the callback, so a callback that begins the next transition keeps it running.</summary>
+    void Complete()
+    {
+        OnEnd();
+        endAction.Apply(this);
+        SetEnable(false);
+        if (endCallback != null) endCallback.Call(true);
+    }
+}

@@ -1,0 +1,47 @@
+namespace Arcade.Game;
+
+/// <summary>Turns its object's local rotation to a target with an ease, with no delay or end action. Disabled while it does not turn.</summary>
+public class QuaternionBehaviour : TransformBehaviour
+{
+    public Quaternion vFrom = Quaternion.Identity;
+    public Quaternion vTo = Quaternion.Identity;
+    public float fTime;
+    public float speed = 1f;
+    public float fPower = 2f;
+
+    protected override void Awake()
+    {
+        if (cachedTransform != null) return;
+        base.Awake();
+        Enabled = false;
+    }
+
+    /// <summary>A duration of 0 or less keeps the current speed.</summary>
+    public void ON(Quaternion target, float duration)
+    {
+        var node = Transform;
+        if (node == null) return;
+        vFrom = node.LocalRotation;
+        vTo = target;
+        fTime = 0f;
+        if (duration > 0f) speed = 1f / duration;
+        SetEnable(true);
+    }
+
+    public void SetEnable(bool enable)
+    {
+        if (Enabled == enable) return;
+        Enabled = enable;
+    }
+
+    protected override void Update()
+    {
+        var node = Transform;
+        if (node == null) return;
+        fTime += Time.DeltaTime * speed;
+        node.LocalRotation = Quaternion.Lerp(vFrom, vTo, Easing.Sine(Mathf.Pow(fTime, fPower)));
+        if (fTime < 1f) return;
+        node.LocalRotation = vTo;
+        SetEnable(false);
+    }
+}
