@@ -37,6 +37,12 @@ public abstract class ScriptComponent : Behaviour
     protected virtual void OnQuit() { }
     protected virtual void OnPause(bool paused) { }
     protected virtual void OnFocus(bool focused) { }
+    /// <summary>A trigger pair with one of this object's colliders (or its body's) began to overlap; disabled components hear it too.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+    /// <summary>At every later step while that pair overlaps.</summary>
+    protected virtual void OnTriggerStay(Collider other) { }
+    /// <summary>The pair came apart, or the other side was disabled, deactivated or destroyed.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
 
     internal override void EngineAwake() => Awake();
     internal override void EngineOnEnable() => OnEnable();
@@ -50,6 +56,9 @@ public abstract class ScriptComponent : Behaviour
     internal void EngineQuit() => OnQuit();
     internal void EnginePause(bool paused) => OnPause(paused);
     internal void EngineFocus(bool focused) => OnFocus(focused);
+    internal void EngineTriggerEnter(Collider other) => OnTriggerEnter(other);
+    internal void EngineTriggerStay(Collider other) => OnTriggerStay(other);
+    internal void EngineTriggerExit(Collider other) => OnTriggerExit(other);
 
     /// <summary>Starts a stepwise routine owned by this component; its first segment runs now.</summary>
     public Routine? StartRoutine(IEnumerator? routine)

@@ -8,7 +8,7 @@ internal sealed class FontCache
     const int RasterSize = 96;
 
     readonly RaylibBackend backend;
-    readonly Dictionary<Font, FontHandle> handles = new();
+    readonly Dictionary<Font, FontHandle> handles = new(ReferenceEqualityComparer.Instance);
 
     public FontCache(RaylibBackend backend) { this.backend = backend; }
 

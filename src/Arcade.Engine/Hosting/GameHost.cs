@@ -29,6 +29,9 @@ public abstract class GameHost : IDisposable
         AddSystem(new InterfaceEventsSystem());
         AddSystem(new CanvasSystem());
         AddSystem(new LayoutSystem());
+        AddSystem(new Physics3DSystem());
+        AddSystem(new AnimationSystem());
+        AddSystem(new ParticleSimulation());
     }
 
     static void ResetRegistries()
@@ -39,6 +42,7 @@ public abstract class GameHost : IDisposable
         Canvas.ResetRegistry();
         RaycasterRegistry.Reset();
         EventSystem.ResetCurrent();
+        Physics3D.Reset();
     }
 
     static void ApplyConfig(EngineConfig config)

@@ -5,14 +5,23 @@ namespace Arcade.Engine;
 /// <summary>Draws canvases: every active graphic below a root canvas in hierarchy order, later ones on top.</summary>
 internal sealed class InterfaceDrawer
 {
+    static readonly Shader? Grayscale = Shader.Find("Custom/Grayscale");
+
     readonly RaylibBackend backend;
+    readonly FontCache fonts;
     readonly List<Canvas> roots = new();
     readonly Vector3[] corners = new Vector3[4];
-    readonly Dictionary<Font, FontHandle> fonts = new();
-    readonly Dictionary<UiText, TextLayout> layouts = new();
+    readonly TexturedQuad[] quads = new TexturedQuad[ImageGeometry.MaxQuads];
+    readonly Dictionary<UiText, TextLayout> layouts = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<RichLabel, RichTextLayout> richLayouts = new(ReferenceEqualityComparer.Instance);
     readonly List<UiText> staleLayouts = new();
+    readonly List<RichLabel> staleRichLayouts = new();
 
-    public InterfaceDrawer(RaylibBackend backend) { this.backend = backend; }
+    public InterfaceDrawer(RaylibBackend backend)
+    {
+        this.backend = backend;
+        fonts = new FontCache(backend);
+    }
 
     public void DrawCanvasesOf(Camera camera) => DrawRoots(camera);
 
@@ -22,6 +31,7 @@ internal sealed class InterfaceDrawer
     {
         CollectRoots(camera);
         for (int i = 0; i < roots.Count; i++) DrawTree(roots[i].Owner, camera);
+        backend.SetInterfaceShading(InterfaceShading.Normal);
     }
 
     void CollectRoots(Camera? camera)
@@ -57,51 +67,67 @@ internal sealed class InterfaceDrawer
         rect.GetWorldCorners(corners);
         Vector2 bl = ToScreen(corners[0], camera), tl = ToScreen(corners[1], camera);
         Vector2 tr = ToScreen(corners[2], camera), br = ToScreen(corners[3], camera);
+        backend.SetInterfaceShading(IsGrey(g.Material) ? InterfaceShading.Grayscale : InterfaceShading.Normal);
         switch (g)
         {
-            case Image image: DrawImage(image, bl, tl, tr, br, color); break;
+            case Image image: DrawImage(image, rect, bl, tl, tr, br, color); break;
             case RawImage raw: DrawTextured(raw.Texture, raw.UvRect, bl, tl, tr, br, color); break;
             case UiText text: DrawText(text, rect, bl, tl, tr, color); break;
+            case RichLabel label: DrawLabel(label, rect, bl, tl, tr, color); break;
         }
     }
 
-    static Vector2 ToScreen(Vector3 world, Camera? camera)
-        => camera is null ? new Vector2(world.x, world.y) : (Vector2)camera.WorldToScreenPoint(world);
+    static bool IsGrey(Material? material) => material != null && material.Shader != null && material.Shader == Grayscale;
 
-    void DrawImage(Image image, Vector2 bl, Vector2 tl, Vector2 tr, Vector2 br, Color color)
+    static Vector2 ToScreen(Vector3 world, Camera? camera)
+        => camera == null ? new Vector2(world.x, world.y) : (Vector2)camera.WorldToScreenPoint(world);
+
+    void DrawImage(Image image, RectTransform rect, Vector2 bl, Vector2 tl, Vector2 tr, Vector2 br, Color color)
     {
         var sprite = image.Sprite;
-        if (sprite is null || !EngineObject.IsAlive(sprite.Texture))
+        bool textured = sprite != null && sprite.Texture != null;
+        if (!textured && image.Type != ImageType.Filled)
         {
             backend.DrawQuad(bl, tl, tr, br, color);
             return;
         }
-        var tex = sprite.Texture;
-        Rect r = sprite.Rect;
-        var uv = new Rect(r.x / tex.Width, r.y / tex.Height, r.width / tex.Width, r.height / tex.Height);
-        if (image.Type == ImageType.Filled) ClipFill(image, ref bl, ref tl, ref tr, ref br, ref uv);
-        DrawTextured(tex, uv, bl, tl, tr, br, color);
+        TextureHandle texture = textured ? TextureGpu.Of(backend, sprite!.Texture!) : default;
+        Rect uv = textured ? SpriteUv(sprite!) : new Rect(0f, 0f, 1f, 1f);
+        int count = ImageGeometry.Build(image, rect.Rect.Size, rect.Pivot, quads);
+        for (int i = 0; i < count; i++)
+        {
+            ref TexturedQuad q = ref quads[i];
+            ToFrame(ref q, bl, tl, tr, br, uv);
+            backend.DrawQuad(q, color, texture);
+        }
     }
 
-    /// <summary>Horizontal and vertical fills shorten the quad and its texture area together.</summary>
-    static void ClipFill(Image image, ref Vector2 bl, ref Vector2 tl, ref Vector2 tr, ref Vector2 br, ref Rect uv)
+    static Rect SpriteUv(Sprite sprite)
     {
-        float f = image.FillAmount;
-        if (image.FillMethod == FillMethod.Vertical)
-        {
-            tl = Vector2.LerpUnclamped(bl, tl, f);
-            tr = Vector2.LerpUnclamped(br, tr, f);
-            uv.height *= f;
-            return;
-        }
-        tr = Vector2.LerpUnclamped(tl, tr, f);
-        br = Vector2.LerpUnclamped(bl, br, f);
-        uv.width *= f;
+        var tex = sprite.Texture;
+        Rect r = sprite.Rect;
+        return new Rect(r.x / tex.Width, r.y / tex.Height, r.width / tex.Width, r.height / tex.Height);
     }
+
+    /// <summary>From the rectangle's 0..1 space onto its corners in the frame, and from the sprite's 0..1 space into the texture.</summary>
+    static void ToFrame(ref TexturedQuad q, Vector2 bl, Vector2 tl, Vector2 tr, Vector2 br, Rect uv)
+    {
+        q.P0 = Bilinear(q.P0, bl, tl, tr, br);
+        q.P1 = Bilinear(q.P1, bl, tl, tr, br);
+        q.P2 = Bilinear(q.P2, bl, tl, tr, br);
+        q.P3 = Bilinear(q.P3, bl, tl, tr, br);
+        q.Uv0 = uv.Min + Vector2.Scale(q.Uv0, uv.Size);
+        q.Uv1 = uv.Min + Vector2.Scale(q.Uv1, uv.Size);
+        q.Uv2 = uv.Min + Vector2.Scale(q.Uv2, uv.Size);
+        q.Uv3 = uv.Min + Vector2.Scale(q.Uv3, uv.Size);
+    }
+
+    static Vector2 Bilinear(Vector2 p, Vector2 bl, Vector2 tl, Vector2 tr, Vector2 br)
+        => Vector2.LerpUnclamped(Vector2.LerpUnclamped(bl, br, p.x), Vector2.LerpUnclamped(tl, tr, p.x), p.y);
 
     void DrawTextured(Texture2D? texture, Rect uv, Vector2 bl, Vector2 tl, Vector2 tr, Vector2 br, Color color)
     {
-        if (!EngineObject.IsAlive(texture))
+        if (texture == null)
         {
             backend.DrawQuad(bl, tl, tr, br, color);
             return;
@@ -120,10 +146,10 @@ internal sealed class InterfaceDrawer
         var layout = LayoutFor(text, font, text.FontSize * pixelsPerUnit, width, height);
         float lineHeight = layout.Size * backend.GetFontMetrics(font).LineHeight * text.LineSpacing;
         float blockHeight = lineHeight * layout.Lines.Count;
-        float top = VerticalStart(text.Alignment, tl.y, tl.y - height, blockHeight);
+        float top = TextAnchoring.BlockTop(text.Alignment, tl.y, tl.y - height, blockHeight);
         for (int i = 0; i < layout.Lines.Count; i++)
         {
-            float x = HorizontalStart(text.Alignment, tl.x, width, layout.Widths[i]);
+            float x = TextAnchoring.LineLeft(text.Alignment, tl.x, width, layout.Widths[i]);
             backend.DrawText(font, layout.Lines[i], new Vector2(x, top - i * lineHeight), layout.Size, color,
                 text.FontStyle == FontStyle.Italic || text.FontStyle == FontStyle.BoldItalic);
         }
@@ -161,27 +187,30 @@ internal sealed class InterfaceDrawer
         return w;
     }
 
-    static float HorizontalStart(TextAnchor a, float left, float width, float lineWidth) => a switch
-    {
-        TextAnchor.UpperCenter or TextAnchor.MiddleCenter or TextAnchor.LowerCenter => left + (width - lineWidth) * 0.5f,
-        TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => left + width - lineWidth,
-        _ => left,
-    };
-
-    static float VerticalStart(TextAnchor a, float top, float bottom, float blockHeight) => a switch
-    {
-        TextAnchor.MiddleLeft or TextAnchor.MiddleCenter or TextAnchor.MiddleRight => (top + bottom + blockHeight) * 0.5f,
-        TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => bottom + blockHeight,
-        _ => top,
-    };
-
     FontHandle FontFor(UiText text)
     {
-        Font font = text.Font ?? (text.FontStyle == FontStyle.Bold || text.FontStyle == FontStyle.BoldItalic ? Font.DefaultBold : Font.Default);
-        if (fonts.TryGetValue(font, out var handle)) return handle;
-        handle = backend.LoadFont(font.File, 96);
-        fonts[font] = handle;
-        return handle;
+        if (text.Font != null) return fonts.Of(text.Font!);
+        bool bold = text.FontStyle == FontStyle.Bold || text.FontStyle == FontStyle.BoldItalic;
+        return fonts.Of(bold ? Font.DefaultBold : Font.Default);
+    }
+
+    void DrawLabel(RichLabel label, RectTransform rect, Vector2 bl, Vector2 tl, Vector2 tr, Color color)
+    {
+        if (label.Text.Length == 0) return;
+        Rect r = rect.Rect;
+        float height = Vector2.Distance(bl, tl), width = Vector2.Distance(tl, tr);
+        if (r.height <= 0f || width <= 0f) return;
+        float pixelsPerUnit = height / r.height;
+        var runs = label.Runs;
+        if (!richLayouts.TryGetValue(label, out var layout))
+        {
+            layout = new RichTextLayout();
+            richLayouts[label] = layout;
+        }
+        if (!layout.Matches(label, pixelsPerUnit, width, height)) layout.Build(backend, fonts, label, runs, pixelsPerUnit, width, height);
+        // A colour tag replaces the label's colour but keeps the button tint and the faded alpha.
+        var tagTint = new Color(label.tint.r, label.tint.g, label.tint.b, color.a);
+        layout.Draw(backend, runs, label.Alignment, tl, color, tagTint);
     }
 
     /// <summary>Forgets the layouts of texts that are gone.</summary>
@@ -190,5 +219,8 @@ internal sealed class InterfaceDrawer
         staleLayouts.Clear();
         foreach (var key in layouts.Keys) if (key.isDestroyed) staleLayouts.Add(key);
         for (int i = 0; i < staleLayouts.Count; i++) layouts.Remove(staleLayouts[i]);
+        staleRichLayouts.Clear();
+        foreach (var key in richLayouts.Keys) if (key.isDestroyed) staleRichLayouts.Add(key);
+        for (int i = 0; i < staleRichLayouts.Count; i++) richLayouts.Remove(staleRichLayouts[i]);
     }
 }

@@ -172,12 +172,18 @@ internal static class Cloning
 
     static object CopyRecord(object value, Type type, Dictionary<EngineObject, EngineObject> map)
     {
-        var copy = Activator.CreateInstance(type, true)!;
-        var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
-        foreach (var f in fields)
+        var copy = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes) is { } ctor
+            ? ctor.Invoke(null)
+            : System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
+        bool engineType = type.Assembly == typeof(Cloning).Assembly;
+        for (Type? t = type; t is not null && t != typeof(object); t = t.BaseType)
         {
-            if (f.IsDefined(typeof(NonSerializedAttribute), false) || !(f.IsPublic || f.IsDefined(typeof(SerializeFieldAttribute), false))) continue;
-            f.SetValue(copy, CopyValue(f.GetValue(value), map));
+            foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (f.IsDefined(typeof(NonSerializedAttribute), false) || typeof(Delegate).IsAssignableFrom(f.FieldType)) continue;
+                if (!engineType && !f.IsPublic && !f.IsDefined(typeof(SerializeFieldAttribute), false)) continue;
+                f.SetValue(copy, CopyValue(f.GetValue(value), map));
+            }
         }
         return copy;
     }

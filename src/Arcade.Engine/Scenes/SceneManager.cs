@@ -12,6 +12,7 @@ internal sealed class SceneManager
     readonly Queue<SceneOperation> operations = new();
     readonly Stack<SceneData> contexts = new();
     readonly List<Transform> rootScratch = new();
+    readonly List<SceneData> sceneScratch = new();
     readonly SceneData persistent = new("KeepAcrossLoads", -1) { isIntegrated = true, isLoaded = true };
     readonly SceneData templates = new("Templates", -1);
     SceneData active;
@@ -127,16 +128,23 @@ internal sealed class SceneManager
     {
         var data = op.Scene.data!;
         loading.Remove(data);
-        if (op.mode == LoadMode.Single) UnloadAllForSingle();
+        if (op.mode == LoadMode.Single) UnloadAllLoaded();
         Integrate(data, build[data.buildIndex].Build);
         if (op.mode != LoadMode.Single) return;
         active = data;
         RemoveIfEmptyUntitled();
     }
 
-    void UnloadAllForSingle()
+    /// <summary>
+    /// Unloads the scenes loaded now. Unloading the last active scene leaves an empty placeholder behind,
+    /// so the loop runs over a snapshot rather than until nothing is loaded.
+    /// </summary>
+    void UnloadAllLoaded()
     {
-        while (loaded.Count > 0) Unload(loaded[0]);
+        sceneScratch.Clear();
+        sceneScratch.AddRange(loaded);
+        for (int i = 0; i < sceneScratch.Count; i++) Unload(sceneScratch[i]);
+        sceneScratch.Clear();
     }
 
     void CompleteUnload(SceneOperation op)
@@ -155,6 +163,8 @@ internal sealed class SceneManager
         try
         {
             for (int i = 0; i < data.roots.Count; i++) Lifecycle.RefreshActivation(data.roots[i].OwnerUnchecked!);
+            // Roots the builder kept across loads left this scene's list but wake with it.
+            for (int i = 0; i < persistent.roots.Count; i++) Lifecycle.RefreshActivation(persistent.roots[i].OwnerUnchecked!);
         }
         finally { contexts.Pop(); }
         data.isLoaded = true;
@@ -205,7 +215,7 @@ internal sealed class SceneManager
     /// <summary>Tears down every scene, the persistent one last (quit).</summary>
     public void UnloadEverything()
     {
-        while (loaded.Count > 0) Unload(loaded[0]);
+        UnloadAllLoaded();
         Unload(persistent);
     }
 }

@@ -24,7 +24,9 @@ public class LoaderBase : ScriptComponent
             return;
         }
         Screen.SleepTimeout = Screen.NeverSleep;
-        if (LogoScreen.Instance != null) LogoScreen.Instance.showTime = 9999f;
+        // The game object takes the logo away itself; the search includes objects not created yet.
+        var logo = Scenes.FindFirst<LogoScreen>(true);
+        if (logo != null) logo.showTime = 9999f;
     }
 
     static void RestoreIndices()

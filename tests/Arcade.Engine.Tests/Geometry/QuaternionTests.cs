@@ -32,7 +32,7 @@ public sealed class QuaternionTests
         var back = q.EulerAngles;
 
         Near.Angles(new Vector3(rx, ry, rz), back);
-        Assert.All(new[] { back.x, back.y, back.z }, a => Assert.InRange(a, 0f, 359.99999f));
+        Assert.All(new[] { back.x, back.y, back.z }, a => Assert.True(a >= 0f && a < 360f, a + " is outside [0, 360)"));
         Near.SameRotation(q, Quaternion.Euler(back));
     }
 

@@ -20,6 +20,8 @@ public class Recorder : ScriptComponent
     protected override void OnPostRenderGui() => Note("OnPostRenderGui");
     protected override void OnDisable() => Note("OnDisable");
     protected override void OnDestroy() => Note("OnDestroy");
+    protected override void OnQuit() => Note("OnQuit");
+    protected override void OnFocus(bool focused) => Note(focused ? "OnFocus(true)" : "OnFocus(false)");
 
     void Note(string hook)
     {

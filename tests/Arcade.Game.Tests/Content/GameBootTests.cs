@@ -1,20 +1,42 @@
 namespace Arcade.Game.Tests;
 
+/// <summary>The real build list, booted headless, played from the first stage into the second.</summary>
 public class GameBootTests
 {
     [Fact]
-    public void Smoke()
+    public void The_first_stage_cleared_leads_to_the_second()
     {
-        var log = new CapturingLogSink();
-        Log.AddSink(log);
-        try
+        using var log = new LogCapture();
+        using var host = EngineHost.CreateHeadless(GameContent.CreateConfig());
+
+        Assert.True(host.RunUntilStage(3));
+        var stage = StageBehaviour.Get()!;
+        Assert.Equal(3, stage.Owner.Scene.BuildIndex);
+        Assert.Same(Scenes.GetActive().GetRootObjects()[0].GetComponentInChildren<CameraBehaviour>(), Cameras.Main);
+
+        Assert.True(stage.OnStart());
+        Assert.True(stage.Clear(0f));
+        TestGame.CurrentGame().NextStage(false);
+
+        Assert.True(host.RunUntilStage(4));
+        Assert.Equal(1, Prefs.GetInt("StageIndex", -1));
+        Assert.Equal(4, StageBehaviour.Get()!.Owner.Scene.BuildIndex);
+        Assert.Equal(0, log.Errors);
+    }
+
+    [Fact]
+    public void Every_stage_scene_has_a_stage_object_and_a_main_camera()
+    {
+        using var host = EngineHost.CreateHeadless(GameContent.CreateConfig());
+        Assert.True(host.RunUntilStage(3));
+
+        for (int buildIndex = 4; buildIndex < Scenes.CountInBuild; buildIndex++)
         {
-            using var host = EngineHost.CreateHeadless(GameContent.CreateConfig());
-            bool loaded = host.RunUntil(() => Scenes.GetByBuildIndex(3).IsLoaded, 300);
-            var lines = string.Join("\n", log.Entries.Select(e => e.ToString()));
-            var scenes = string.Join(",", Enumerable.Range(0, Scenes.LoadedCount).Select(i => Scenes.GetAt(i).ToString()));
-            Assert.True(loaded, lines + "\nscenes " + scenes + " app " + (ApplicationBehaviourBase.This != null) + " play " + (PlayBehaviourBase.This != null) + " canvas " + (Canvases.Main != null) + " changer " + (SceneChanger.active != null));
+            var before = GameBehaviour.currentScene;
+            TestGame.CurrentGame().NextStage(false);
+            Assert.True(host.RunUntilNewStage(before));
+            Assert.Equal(buildIndex, StageBehaviour.Get()!.Owner.Scene.BuildIndex);
+            Assert.True(Cameras.Main != null);
         }
-        finally { Log.RemoveSink(log); }
     }
 }

@@ -54,7 +54,7 @@ public class LoaderTests
             new SceneObject("Logo").AddComponent<LogoScreen>();
         });
         using var host = EngineHost.CreateHeadless(config);
-        var logo = LogoScreen.Instance!;
+        var logo = Scenes.FindFirst<LogoScreen>()!;
 
         Assert.Equal(9999f, logo.showTime);
         Assert.True(host.RunUntil(() => ApplicationBehaviourBase.IsStartup, 10));

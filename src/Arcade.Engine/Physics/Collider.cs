@@ -1,0 +1,111 @@
+namespace Arcade.Engine;
+
+/// <summary>
+/// A solid or trigger volume of a scene object. It belongs to the body on its object or its nearest
+/// ancestor; with none it is static and follows its transform. A disabled collider, or one on an inactive
+/// object, takes part in nothing. Its layer is its object's layer.
+/// </summary>
+public abstract class Collider : Behaviour
+{
+    public bool IsTrigger;
+
+    [NonSerialized] internal readonly ColliderBinding binding = new();
+    [NonSerialized] internal bool live;
+    [NonSerialized] internal WorldShape placed;
+    [NonSerialized] internal Bounds bounds;
+    [NonSerialized] internal int layer;
+    [NonSerialized] internal EngineObject? compound;
+
+    /// <summary>The shape's centre in the object's local space.</summary>
+    internal abstract Vector3 LocalCenter { get; }
+
+    /// <summary>This collider's shape centred at a point of some frame, turned and scaled as given.</summary>
+    internal abstract WorldShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale);
+
+    internal override void EngineAwake() => Physics3D.World.Add(this);
+
+    internal override void EngineOnDestroy() => Physics3D.World.Remove(this);
+
+    /// <summary>The body this collider belongs to: on its own object or the nearest ancestor; none when static.</summary>
+    public RigidBody3D? AttachedBody
+    {
+        get
+        {
+            ThrowIfDestroyed();
+            return FindBody();
+        }
+    }
+
+    /// <summary>The world-space box around the collider.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            ThrowIfDestroyed();
+            return CurrentShape().Bounds;
+        }
+    }
+
+    /// <summary>Casts a ray against this collider only; false when it is disabled or inactive.</summary>
+    public bool Raycast(Ray ray, float maxDistance, out RaycastHit hit)
+    {
+        ThrowIfDestroyed();
+        hit = default;
+        return IsActiveAndEnabled && Cast(ray.Origin, ray.Direction, maxDistance, out hit);
+    }
+
+    internal bool Cast(Vector3 origin, Vector3 direction, float maxDistance, out RaycastHit hit)
+    {
+        hit = default;
+        if (!CurrentShape().Raycast(origin, direction, out float distance, out Vector3 normal) || distance > maxDistance) return false;
+        hit = new RaycastHit(origin + direction * distance, normal, distance, this);
+        return true;
+    }
+
+    internal RigidBody3D? FindBody()
+    {
+        for (Transform? t = OwnerUnchecked!.node; t is not null; t = t.parent)
+        {
+            var comps = t.OwnerUnchecked!.components;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is RigidBody3D body && !body.isDestroyed) return body;
+        }
+        return null;
+    }
+
+    internal WorldShape CurrentShape()
+    {
+        var node = OwnerUnchecked!.node;
+        return ShapeAt(node.TransformPoint(LocalCenter), node.Rotation, node.LossyScale);
+    }
+
+    /// <summary>
+    /// The shape in the frame of a body's object (its position and rotation, not its scale), built from
+    /// local poses only so that it does not drift while the body moves.
+    /// </summary>
+    internal WorldShape ShapeRelativeTo(Transform bodyNode)
+    {
+        var node = OwnerUnchecked!.node;
+        Vector3 point = LocalCenter;
+        Quaternion rotation = Quaternion.Identity;
+        for (Transform t = node; !ReferenceEquals(t, bodyNode); t = t.parent!)
+        {
+            point = t.localPosition + t.localRotation * Vector3.Scale(t.localScale, point);
+            rotation = t.localRotation * rotation;
+        }
+        return ShapeAt(Vector3.Scale(bodyNode.LossyScale, point), rotation, node.LossyScale);
+    }
+
+    /// <summary>Caches what the trigger pass needs this step: liveness, world shape, box, layer and compound.</summary>
+    internal void Refresh()
+    {
+        live = IsActiveAndEnabled;
+        if (!live) return;
+        var owner = OwnerUnchecked!;
+        placed = CurrentShape();
+        bounds = placed.Bounds;
+        layer = owner.Layer;
+        var body = FindBody();
+        compound = body != null ? body : owner;
+    }
+}

@@ -1,0 +1,114 @@
+using Jitter2;
+using Jitter2.Dynamics;
+using JRigidBody = Jitter2.Dynamics.RigidBody;
+
+namespace Arcade.Engine;
+
+/// <summary>
+/// Keeps one solid collider's shape in the simulated world: on its body, or on a static body of its own
+/// that follows its transform when it has none. Triggers, disabled colliders and inactive ones have no shape.
+/// </summary>
+internal sealed class ColliderBinding
+{
+    ColliderShape? shape;
+    JRigidBody? host;
+    WorldShape placed;
+    JRigidBody? staticBody;
+    Vector3 staticPosition;
+    Quaternion staticRotation;
+
+    public JRigidBody? Host => host;
+
+    public void Sync(Collider collider, World world)
+    {
+        if (!collider.IsActiveAndEnabled || collider.IsTrigger)
+        {
+            Release(world);
+            return;
+        }
+        var body = collider.FindBody();
+        if (body != null) BindToBody(collider, body, world);
+        else BindStatic(collider, world);
+    }
+
+    void BindToBody(Collider collider, RigidBody3D body, World world)
+    {
+        var target = body.EnsureJitterBody();
+        if (target is null) return;
+        ReleaseStaticBody(world);
+        Place(collider, target, collider.ShapeRelativeTo(body.OwnerUnchecked!.node));
+    }
+
+    void BindStatic(Collider collider, World world)
+    {
+        var node = collider.OwnerUnchecked!.node;
+        Vector3 center = node.TransformPoint(collider.LocalCenter);
+        Quaternion rotation = node.Rotation;
+        MoveStaticBody(EnsureStaticBody(collider, world), center, rotation);
+        Place(collider, staticBody!, collider.ShapeAt(Vector3.Zero, Quaternion.Identity, node.LossyScale));
+    }
+
+    JRigidBody EnsureStaticBody(Collider collider, World world)
+    {
+        if (staticBody is not null) return staticBody;
+        staticBody = world.CreateRigidBody();
+        staticBody.MotionType = MotionType.Static;
+        staticBody.Tag = collider;
+        staticPosition = new Vector3(float.NaN, 0f, 0f);
+        return staticBody;
+    }
+
+    void MoveStaticBody(JRigidBody body, Vector3 position, Quaternion rotation)
+    {
+        if (position.Equals(staticPosition) && rotation.Equals(staticRotation)) return;
+        body.Position = JitterConvert.ToJitter(position);
+        body.Orientation = JitterConvert.ToJitter(rotation);
+        staticPosition = position;
+        staticRotation = rotation;
+    }
+
+    void Place(Collider collider, JRigidBody target, in WorldShape wanted)
+    {
+        if (ReferenceEquals(target, host) && placed.SameAs(wanted)) return;
+        DropShape();
+        shape = ColliderShape.Create(collider, wanted);
+        target.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        host = target;
+        placed = wanted;
+        MarkMassChanged(target);
+    }
+
+    void DropShape()
+    {
+        if (shape is null || host is null) return;
+        host.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        MarkMassChanged(host);
+        Forget();
+    }
+
+    /// <summary>The host body is leaving the world and takes the shape with it.</summary>
+    public void Forget()
+    {
+        shape = null;
+        host = null;
+    }
+
+    public void Release(World world)
+    {
+        DropShape();
+        ReleaseStaticBody(world);
+    }
+
+    void ReleaseStaticBody(World world)
+    {
+        if (staticBody is null) return;
+        if (ReferenceEquals(host, staticBody)) DropShape();
+        world.Remove(staticBody);
+        staticBody = null;
+    }
+
+    static void MarkMassChanged(JRigidBody body)
+    {
+        if (body.Tag is RigidBody3D owner) owner.massDirty = true;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Arcade.Engine;
+
+/// <summary>Which layer pairs interact; symmetric, every pair interacting until told otherwise.</summary>
+internal sealed class CollisionMatrix
+{
+    readonly uint[] ignored = new uint[32];
+
+    public void Set(int a, int b, bool ignore)
+    {
+        a &= 31;
+        b &= 31;
+        if (ignore)
+        {
+            ignored[a] |= 1u << b;
+            ignored[b] |= 1u << a;
+            return;
+        }
+        ignored[a] &= ~(1u << b);
+        ignored[b] &= ~(1u << a);
+    }
+
+    public bool Ignores(int a, int b) => (ignored[a & 31] & (1u << (b & 31))) != 0;
+
+    public bool Interacts(int a, int b) => !Ignores(a, b);
+
+    public void Clear() => Array.Clear(ignored);
+}

@@ -1,0 +1,110 @@
+namespace Arcade.Engine;
+
+/// <summary>
+/// The 3D world's settings and queries. Queries read colliders where their transforms are now, so a
+/// collider moved by code is found at its new place before the next step.
+/// </summary>
+public static class Physics3D
+{
+    public const int IgnoreRaycastLayer = 1 << 2;
+    /// <summary>Every layer except "Ignore Raycast".</summary>
+    public const int DefaultRaycastLayers = ~IgnoreRaycastLayer;
+    public const int AllLayers = -1;
+
+    static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
+    static readonly CollisionMatrix matrix = new();
+    static readonly List<RaycastHit> hits = new();
+    static PhysicsWorld3D? world;
+
+    public static Vector3 Gravity { get; set; } = DefaultGravity;
+
+    /// <summary>Whether queries that say <see cref="QueryTriggerInteraction.UseGlobal"/> hit trigger colliders.</summary>
+    public static bool QueriesHitTriggers { get; set; } = true;
+
+    internal static PhysicsWorld3D World => world ??= new PhysicsWorld3D(matrix);
+
+    /// <summary>A fresh world and default settings for a new host.</summary>
+    internal static void Reset()
+    {
+        matrix.Clear();
+        world = new PhysicsWorld3D(matrix);
+        Gravity = DefaultGravity;
+        QueriesHitTriggers = true;
+        hits.Clear();
+    }
+
+    /// <summary>Stops (or restores) contacts and triggers between two layers, both ways.</summary>
+    public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => matrix.Set(layerA, layerB, ignore);
+
+    public static bool GetIgnoreLayerCollision(int layerA, int layerB) => matrix.Ignores(layerA, layerB);
+
+    public static bool Raycast(Vector3 origin, Vector3 direction, float maxDistance = Mathf.Infinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => Raycast(origin, direction, out _, maxDistance, layerMask, triggers);
+
+    /// <summary>The nearest hit along the ray; the direction need not be normalised.</summary>
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = Mathf.Infinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+    {
+        var all = CastAll(origin, direction, maxDistance, layerMask, triggers);
+        hit = all.Count > 0 ? all[0] : default;
+        return all.Count > 0;
+    }
+
+    public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = Mathf.Infinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => Raycast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask, triggers);
+
+    /// <summary>Every hit along the ray, nearest first (ties by collider id), in a new array.</summary>
+    public static RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = Mathf.Infinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => CastAll(origin, direction, maxDistance, layerMask, triggers).ToArray();
+
+    public static RaycastHit[] RaycastAll(Ray ray, float maxDistance = Mathf.Infinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => RaycastAll(ray.Origin, ray.Direction, maxDistance, layerMask, triggers);
+
+    /// <summary>The nearest hits that fit in <paramref name="results"/>, nearest first; later entries are left as they were.</summary>
+    public static int RaycastNonAlloc(Vector3 origin, Vector3 direction, RaycastHit[] results, float maxDistance = Mathf.Infinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+    {
+        var all = CastAll(origin, direction, maxDistance, layerMask, triggers);
+        int count = Math.Min(all.Count, results.Length);
+        for (int i = 0; i < count; i++) results[i] = all[i];
+        return count;
+    }
+
+    public static int RaycastNonAlloc(Ray ray, RaycastHit[] results, float maxDistance = Mathf.Infinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => RaycastNonAlloc(ray.Origin, ray.Direction, results, maxDistance, layerMask, triggers);
+
+    /// <summary>Every hit, sorted, in a shared list that the next query overwrites.</summary>
+    internal static List<RaycastHit> CastAll(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers)
+    {
+        hits.Clear();
+        Vector3 unit = direction.Normalized;
+        if (unit.SqrMagnitude == 0f) return hits;
+        bool hitTriggers = triggers == QueryTriggerInteraction.Collide || (triggers == QueryTriggerInteraction.UseGlobal && QueriesHitTriggers);
+        World.CollectHits(origin, unit, maxDistance, layerMask, hitTriggers, hits);
+        SortByDistance(hits);
+        return hits;
+    }
+
+    static void SortByDistance(List<RaycastHit> list)
+    {
+        for (int i = 1; i < list.Count; i++)
+        {
+            var item = list[i];
+            int j = i - 1;
+            while (j >= 0 && Nearer(item, list[j]))
+            {
+                list[j + 1] = list[j];
+                j--;
+            }
+            list[j + 1] = item;
+        }
+    }
+
+    static bool Nearer(in RaycastHit a, in RaycastHit b)
+        => a.Distance != b.Distance ? a.Distance < b.Distance : a.Collider!.InstanceId < b.Collider!.InstanceId;
+}

@@ -1,0 +1,142 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using JRigidBody = Jitter2.Dynamics.RigidBody;
+
+namespace Arcade.Engine;
+
+/// <summary>The body's side of a fixed step: taking part while active, the push before the step and the write-back after it.</summary>
+public sealed partial class RigidBody3D
+{
+    /// <summary>The simulated body, created on first need while the object is active; none otherwise.</summary>
+    internal JRigidBody? EnsureJitterBody()
+    {
+        if (body is not null) return body;
+        var owner = OwnerUnchecked;
+        if (isDestroyed || !awoken || owner is null || !owner.activeInHierarchy) return null;
+        body = Physics3D.World.Simulation.CreateRigidBody();
+        body.Tag = this;
+        body.MotionType = isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        PlaceAt(owner.node.Position, owner.node.Rotation);
+        massDirty = true;
+        return body;
+    }
+
+    internal void ReleaseJitterBody()
+    {
+        if (body is null) return;
+        Physics3D.World.Release(body);
+        body = null;
+        pendingVelocityChange = Vector3.Zero;
+        hasTargetPosition = hasTargetRotation = false;
+    }
+
+    /// <summary>An inactive object's body leaves the world; it comes back at rest when the object is active again.</summary>
+    internal void SyncLiveness()
+    {
+        if (OwnerUnchecked!.activeInHierarchy) EnsureJitterBody();
+        else ReleaseJitterBody();
+    }
+
+    internal void Prepare(float dt)
+    {
+        var b = body!;
+        if (massDirty) b.SetMassInertia(mass);
+        massDirty = false;
+        b.AffectedByGravity = UseGravity;
+        b.Damping = (DampingPerStep(Drag, dt), DampingPerStep(AngularDrag, dt));
+        FollowTransform(b);
+        if (isKinematic) AimAtTargets(b, dt);
+        else ApplyDynamicMoves(b);
+    }
+
+    static float DampingPerStep(float drag, float dt)
+    {
+        float k = MathF.Max(drag, 0f) * dt;
+        return k / (1f + k);
+    }
+
+    /// <summary>A transform written since the last step moves the body there (a teleport, velocity kept).</summary>
+    void FollowTransform(JRigidBody b)
+    {
+        var node = OwnerUnchecked!.node;
+        Vector3 position = node.Position;
+        Quaternion rotation = node.Rotation;
+        if (position.Equals(pushedPosition) && rotation.Equals(pushedRotation)) return;
+        PlaceAt(position, rotation);
+    }
+
+    void PlaceAt(Vector3 position, Quaternion rotation)
+    {
+        body!.Position = JitterConvert.ToJitter(position);
+        body.Orientation = JitterConvert.ToJitter(rotation);
+        pushedPosition = position;
+        pushedRotation = rotation;
+    }
+
+    /// <summary>A kinematic body with targets gets the velocities that carry it there in one step, so it pushes what it meets.</summary>
+    void AimAtTargets(JRigidBody b, float dt)
+    {
+        if (hasTargetPosition) b.Velocity = JitterConvert.ToJitter((targetPosition - pushedPosition) / dt);
+        if (hasTargetRotation) b.AngularVelocity = JitterConvert.ToJitter(SpinBetween(pushedRotation, targetRotation) / dt);
+    }
+
+    static Vector3 SpinBetween(Quaternion from, Quaternion to)
+    {
+        Quaternion d = to * Quaternion.Inverse(from);
+        if (d.w < 0f) d = new Quaternion(-d.x, -d.y, -d.z, -d.w);
+        var axis = new Vector3(d.x, d.y, d.z);
+        float sine = axis.Magnitude;
+        if (sine < 1e-7f) return Vector3.Zero;
+        return axis * (2f * MathF.Atan2(sine, d.w) / sine);
+    }
+
+    void ApplyDynamicMoves(JRigidBody b)
+    {
+        if (hasTargetPosition || hasTargetRotation)
+            PlaceAt(hasTargetPosition ? targetPosition : pushedPosition, hasTargetRotation ? targetRotation : pushedRotation);
+        hasTargetPosition = hasTargetRotation = false;
+        if (pendingVelocityChange.Equals(Vector3.Zero)) return;
+        b.Velocity += JitterConvert.ToJitter(pendingVelocityChange);
+        pendingVelocityChange = Vector3.Zero;
+    }
+
+    /// <summary>After the step: a dynamic body's simulated pose goes to its transform; a kinematic one lands exactly on its targets.</summary>
+    internal void WriteBack()
+    {
+        var b = body!;
+        if (isKinematic)
+        {
+            LandOnTargets(b);
+            return;
+        }
+        WriteTransform(JitterConvert.ToEngine(b.Position), JitterConvert.ToEngine(b.Orientation));
+    }
+
+    void LandOnTargets(JRigidBody b)
+    {
+        if (!hasTargetPosition && !hasTargetRotation) return;
+        Vector3 position = hasTargetPosition ? targetPosition : pushedPosition;
+        Quaternion rotation = hasTargetRotation ? targetRotation : pushedRotation;
+        hasTargetPosition = hasTargetRotation = false;
+        b.Velocity = JVector.Zero;
+        b.AngularVelocity = JVector.Zero;
+        PlaceAt(position, rotation);
+        WriteTransform(position, rotation);
+    }
+
+    /// <summary>Keeps the pose as the transform reads it back, so that only a later write by code counts as a teleport.</summary>
+    void WriteTransform(Vector3 position, Quaternion rotation)
+    {
+        var node = OwnerUnchecked!.node;
+        node.Position = position;
+        node.Rotation = rotation;
+        pushedPosition = node.Position;
+        pushedRotation = node.Rotation;
+    }
+
+    internal void MeasureDepth()
+    {
+        depth = 0;
+        for (Transform? t = OwnerUnchecked!.node.parent; t is not null; t = t.parent) depth++;
+    }
+}

@@ -1,0 +1,149 @@
+using Jitter2.Dynamics;
+using JRigidBody = Jitter2.Dynamics.RigidBody;
+
+namespace Arcade.Engine;
+
+/// <summary>
+/// Puts its object under physics: the colliders on the object and on its bodyless descendants form its
+/// shape. A dynamic body is simulated and writes its pose back to the transform after each step; a
+/// kinematic one follows its transform. Writing the transform of a dynamic body teleports it.
+/// </summary>
+public sealed partial class RigidBody3D : Component
+{
+    float mass = 1f;
+    bool isKinematic;
+
+    [NonSerialized] internal JRigidBody? body;
+    [NonSerialized] internal bool massDirty = true;
+    [NonSerialized] internal int depth;
+    [NonSerialized] Vector3 pendingVelocityChange;
+    [NonSerialized] Vector3 pushedPosition;
+    [NonSerialized] Quaternion pushedRotation;
+    [NonSerialized] bool hasTargetPosition;
+    [NonSerialized] bool hasTargetRotation;
+    [NonSerialized] Vector3 targetPosition;
+    [NonSerialized] Quaternion targetRotation;
+
+    /// <summary>Linear drag per second: the share of velocity lost each step is dt·drag / (1 + dt·drag).</summary>
+    public float Drag { get; set; }
+
+    public float AngularDrag { get; set; } = 0.05f;
+
+    public bool UseGravity { get; set; } = true;
+
+    public float Mass
+    {
+        get => mass;
+        set
+        {
+            ThrowIfDestroyed();
+            mass = MathF.Max(value, 1e-7f);
+            massDirty = true;
+        }
+    }
+
+    /// <summary>Turning kinematic stops the body; turning dynamic starts it from rest at its current pose.</summary>
+    public bool IsKinematic
+    {
+        get => isKinematic;
+        set
+        {
+            ThrowIfDestroyed();
+            if (isKinematic == value) return;
+            isKinematic = value;
+            pendingVelocityChange = Vector3.Zero;
+            if (body is null) return;
+            body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
+            body.Velocity = default;
+            body.AngularVelocity = default;
+            massDirty = true;
+        }
+    }
+
+    public Vector3 Velocity
+    {
+        get
+        {
+            var b = LiveBody();
+            return b is null ? Vector3.Zero : JitterConvert.ToEngine(b.Velocity);
+        }
+        set
+        {
+            var b = LiveBody();
+            if (b is null || isKinematic) return;
+            b.Velocity = JitterConvert.ToJitter(value);
+        }
+    }
+
+    /// <summary>World-space spin in radians per second.</summary>
+    public Vector3 AngularVelocity
+    {
+        get
+        {
+            var b = LiveBody();
+            return b is null ? Vector3.Zero : JitterConvert.ToEngine(b.AngularVelocity);
+        }
+        set
+        {
+            var b = LiveBody();
+            if (b is null || isKinematic) return;
+            b.AngularVelocity = JitterConvert.ToJitter(value);
+        }
+    }
+
+    public bool IsSleeping
+    {
+        get
+        {
+            var b = LiveBody();
+            return b is not null && !b.IsActive;
+        }
+    }
+
+    public void WakeUp()
+    {
+        var b = LiveBody();
+        if (b is not null) b.SetActivationState(true);
+    }
+
+    /// <summary>Adds to the velocity change applied at the next step; discarded at once on a kinematic body.</summary>
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force)
+    {
+        ThrowIfDestroyed();
+        if (isKinematic) return;
+        pendingVelocityChange += mode switch
+        {
+            ForceMode.Force => force * (Time.FixedDeltaTime / mass),
+            ForceMode.Acceleration => force * Time.FixedDeltaTime,
+            ForceMode.Impulse => force / mass,
+            _ => force,
+        };
+        WakeUp();
+    }
+
+    /// <summary>Where the body should be after the next step: a kinematic body travels there, a dynamic one is placed there.</summary>
+    public void MovePosition(Vector3 position)
+    {
+        ThrowIfDestroyed();
+        hasTargetPosition = true;
+        targetPosition = position;
+    }
+
+    /// <summary>The rotation the body should have after the next step.</summary>
+    public void MoveRotation(Quaternion rotation)
+    {
+        ThrowIfDestroyed();
+        hasTargetRotation = true;
+        targetRotation = Quaternion.Normalized(rotation);
+    }
+
+    internal override void EngineAwake() => Physics3D.World.Add(this);
+
+    internal override void EngineOnDestroy() => Physics3D.World.Remove(this);
+
+    JRigidBody? LiveBody()
+    {
+        ThrowIfDestroyed();
+        return EnsureJitterBody();
+    }
+}

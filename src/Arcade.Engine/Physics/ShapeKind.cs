@@ -1,0 +1,7 @@
+namespace Arcade.Engine;
+
+internal enum ShapeKind
+{
+    Box,
+    Sphere,
+}

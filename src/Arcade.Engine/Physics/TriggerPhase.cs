@@ -1,0 +1,8 @@
+namespace Arcade.Engine;
+
+internal enum TriggerPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

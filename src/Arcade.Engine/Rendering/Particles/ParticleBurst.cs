@@ -1,0 +1,11 @@
+namespace Arcade.Engine;
+
+/// <summary><see cref="Count"/> particles at once, <see cref="Time"/> seconds into each cycle.</summary>
+[Serializable]
+public struct ParticleBurst
+{
+    public float Time;
+    public int Count;
+
+    public ParticleBurst(float time, int count) { Time = time; Count = count; }
+}
