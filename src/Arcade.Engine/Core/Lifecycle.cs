@@ -22,9 +22,29 @@ internal static class Lifecycle
         if (o.Node.parent is not null) Hierarchy.NotifyChildrenChanged(o.Node.parent);
     }
 
+    /// <summary>
+    /// Marks the newly active subtree first, so that creation hooks can find components further down,
+    /// then walks it in hierarchy order running Awake and OnEnable.
+    /// </summary>
     static void Activate(SceneObject o)
     {
+        MarkActive(o);
+        Walk(o);
+    }
+
+    static void MarkActive(SceneObject o)
+    {
         o.activeInHierarchy = true;
+        var children = o.Node.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i].OwnerUnchecked!;
+            if (child.activeSelf && !child.activeInHierarchy) MarkActive(child);
+        }
+    }
+
+    static void Walk(SceneObject o)
+    {
         var comps = o.components;
         for (int i = 0; i < comps.Count; i++)
         {
@@ -38,7 +58,7 @@ internal static class Lifecycle
         {
             if (!o.activeInHierarchy) return;
             var child = children[i].OwnerUnchecked!;
-            if (child.activeSelf && !child.activeInHierarchy) Activate(child);
+            if (child.activeInHierarchy) Walk(child);
         }
     }
 

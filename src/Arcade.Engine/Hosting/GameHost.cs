@@ -14,6 +14,7 @@ public abstract class GameHost : IDisposable
     bool firstFrame = true;
     float fixedAccumulator;
     bool focused = true;
+    bool? pendingPause;
 
     internal GameHost(EngineConfig config, IInputSource input)
     {
@@ -170,6 +171,11 @@ public abstract class GameHost : IDisposable
     bool PlatformEvents()
     {
         var raw = runtime.Input.raw;
+        if (pendingPause.HasValue)
+        {
+            Pause(pendingPause.Value);
+            pendingPause = null;
+        }
         if (raw.FocusLost && focused) SetFocus(false);
         if (raw.FocusGained && !focused) SetFocus(true);
         if (!raw.CloseRequested && !Application.quitRequested) return true;
@@ -187,7 +193,10 @@ public abstract class GameHost : IDisposable
         if (!value) Prefs.FlushDirty();
     }
 
-    public void Pause(bool paused)
+    /// <summary>Minimised or restored: delivered as OnPause at the start of the next frame.</summary>
+    public void RequestPause(bool paused) => pendingPause = paused;
+
+    void Pause(bool paused)
     {
         CollectCreatedScripts();
         for (int i = 0; i < broadcast.Count; i++) Hooks.RunPause(broadcast[i], paused);

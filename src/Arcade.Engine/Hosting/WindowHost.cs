@@ -51,7 +51,7 @@ public sealed class WindowHost : GameHost, IFrameReader
     {
         if (backend.Minimized == minimized) return;
         minimized = !minimized;
-        Pause(minimized);
+        RequestPause(minimized);
     }
 
     protected override void Render()

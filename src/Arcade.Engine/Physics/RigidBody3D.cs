@@ -56,6 +56,7 @@ public sealed partial class RigidBody3D : Component
             body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
             body.Velocity = default;
             body.AngularVelocity = default;
+            body.SetActivationState(true);
             massDirty = true;
         }
     }

@@ -35,8 +35,6 @@ public class ApplicationBehaviourBase : ScriptComponent
         if (callBack != null) callBack(wParam, lParam);
     }
 
-    protected override void Start() { }
-
     /// <summary>Starts the first stage (or the challenge) and the game's own start-up, once.</summary>
     public virtual void funcStartup(object? wParam, object? lParam)
     {

@@ -4,4 +4,12 @@ namespace Arcade.Game;
 public static class InputState
 {
     public static bool isEnable = true;
+
+    /// <summary>True when the pointer is over an interface object or an interface object is selected.</summary>
+    public static bool IsOverInterface()
+    {
+        var events = EventSystem.Current;
+        if (events == null) return false;
+        return events.IsPointerOverInterface() || events.HasSelection;
+    }
 }

@@ -10,4 +10,11 @@ public static class Touches
         if (touches == null || index < 0 || index >= touches.Length) return null;
         return touches[index];
     }
+
+    /// <summary>The record of the event's pointer; a mouse pointer (negative id) uses its button's slot.</summary>
+    public static tagTouch? Get(PointerEventData? pointer)
+    {
+        if (pointer == null) return null;
+        return Get(pointer.PointerId < 0 ? pointer.Button : pointer.PointerId);
+    }
 }

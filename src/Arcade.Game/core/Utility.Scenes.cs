@@ -14,12 +14,13 @@ public static partial class Utility
         var scene = GetScene(buildIndex);
         if (scene.IsLoaded)
         {
-            if (callBack != null) callBack(wParam ?? scene, lParam);
+            if (callBack != null) callBack(wParam == null ? scene : wParam, lParam);
             return;
         }
         var operation = Scenes.LoadAsync(buildIndex, LoadMode.Additive);
         if (callBack == null || operation == null) return;
-        if (ApplicationBehaviourBase.This != null) ApplicationBehaviourBase.This.Wait(operation, callBack, wParam ?? operation.Scene, lParam);
+        if (ApplicationBehaviourBase.This == null) return;
+        ApplicationBehaviourBase.This.Wait(operation, callBack, wParam == null ? operation.Scene : wParam, lParam);
     }
 
     /// <summary>Unloads a loaded scene and calls back once it is gone; for a scene that is not loaded the callback runs at once.</summary>

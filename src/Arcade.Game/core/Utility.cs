@@ -35,7 +35,7 @@ public static partial class Utility
         return value < 0 ? "-" + grouped : grouped;
     }
 
-    public static string ZeroPad(string? text, int width) => (text ?? "").PadLeft(Math.Max(width, 0), '0');
+    public static string ZeroPad(string? text, int width) => (text == null ? "" : text).PadLeft(Math.Max(width, 0), '0');
 
     public static string ZeroPad(int value, int width) => ZeroPad(value.ToString(CultureInfo.InvariantCulture), width);
 

@@ -26,13 +26,14 @@ public static class Xml
     public static string? GetText(XmlNode? node, string? path)
     {
         var match = Select(node, path);
-        return match?.InnerText;
+        return match == null ? null : match.InnerText;
     }
 
     public static string? GetAttribute(XmlNode? node, string? name)
     {
-        if (node == null || name == null) return null;
-        return node.Attributes?[name]?.Value;
+        if (node == null || node.Attributes == null || name == null) return null;
+        var attribute = node.Attributes[name];
+        return attribute == null ? null : attribute.Value;
     }
 
     public static int GetInt(XmlNode? node, string? path)
