@@ -29,7 +29,7 @@ public sealed class PhysicsRaycaster3D : Behaviour, IRaycaster
         get
         {
             var cam = OwnCamera;
-            return cam is null ? float.MinValue : cam.Depth * 1e4f - 5000f;
+            return cam is null ? float.MinValue : cam.Depth * 1e4f + 2e9f;
         }
     }
 

@@ -51,7 +51,7 @@ public sealed partial class RigidBody3D : Component
             ThrowIfDestroyed();
             if (isKinematic == value) return;
             isKinematic = value;
-            pendingVelocityChange = Vector3.Zero;
+            if (value) pendingVelocityChange = Vector3.Zero;
             if (body is null) return;
             body.MotionType = value ? MotionType.Kinematic : MotionType.Dynamic;
             body.Velocity = default;

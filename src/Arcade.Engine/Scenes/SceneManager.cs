@@ -75,8 +75,8 @@ internal sealed class SceneManager
     public void LoadImmediately(int index)
     {
         var data = new SceneData(build[index].Name, index);
-        Integrate(data, build[index].Build);
         active = data;
+        Integrate(data, build[index].Build);
         RemoveIfEmptyUntitled();
     }
 

@@ -10,7 +10,7 @@ public class CameraBehaviour : TransformBehaviour
     protected override void Awake()
     {
         base.Awake();
-        m_camera = Services.FindActive<Camera>(Owner);
+        m_camera = Owner.GetComponentInChildren<Camera>();
         if (m_camera == null || PlayBehaviourBase.This == null) return;
         if (m_camera.CompareTag(Tags.MainCamera)) PlayBehaviourBase.This.mainCamera = this;
     }

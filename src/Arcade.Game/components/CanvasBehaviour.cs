@@ -21,8 +21,8 @@ public class CanvasBehaviour : RectTransformBehaviour
     protected override void Awake()
     {
         base.Awake();
-        m_canvas = Services.FindActive<Canvas>(Owner);
-        m_camera = Services.FindActive<CameraBehaviour>(Owner);
+        m_canvas = Owner.GetComponentInChildren<Canvas>();
+        m_camera = Owner.GetComponentInChildren<CameraBehaviour>();
         if (!canvases.Contains(this)) canvases.Add(this);
     }
 

@@ -6,7 +6,7 @@ internal static class MainScene
     public static void Build()
     {
         var sun = new SceneObject("Directional Light");
-        sun.Node.LocalRotation = Quaternion.Euler(50f, -30f, 0f);
-        sun.AddComponent<Light>();
+        sun.Node.LocalRotation = Quaternion.Euler(55f, -35f, 0f);
+        sun.AddComponent<Light>().Intensity = 0.72f;
     }
 }

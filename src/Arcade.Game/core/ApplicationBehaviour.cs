@@ -7,6 +7,6 @@ public class ApplicationBehaviour : ApplicationBehaviourBase
     protected override void Awake()
     {
         base.Awake();
-        Assets = Services.FindActive<CAssets>(Owner);
+        Assets = Owner.GetComponentInChildren<CAssets>();
     }
 }

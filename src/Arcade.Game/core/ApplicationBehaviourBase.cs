@@ -49,10 +49,10 @@ public class ApplicationBehaviourBase : ScriptComponent
     protected override void Awake()
     {
         This = this as ApplicationBehaviour;
-        Game = Services.FindActive<CGame>(Owner);
-        MessageQueue = Services.FindActive<CMessageQueue>(Owner);
-        Sound = Services.FindActive<CSound>(Owner);
-        Phase = Services.FindActive<CPhase>(Owner);
-        Time = Services.FindActive<CTime>(Owner);
+        Game = Owner.GetComponentInChildren<CGame>();
+        MessageQueue = Owner.GetComponentInChildren<CMessageQueue>();
+        Sound = Owner.GetComponentInChildren<CSound>();
+        Phase = Owner.GetComponentInChildren<CPhase>();
+        Time = Owner.GetComponentInChildren<CTime>();
     }
 }

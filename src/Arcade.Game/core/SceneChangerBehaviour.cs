@@ -25,7 +25,7 @@ public class SceneChangerBehaviour : RectTransformBehaviour
     protected override void Awake()
     {
         base.Awake();
-        rawImage = Services.FindActive<RawImage>(Owner);
+        rawImage = Owner.GetComponentInChildren<RawImage>();
         if (rawImage == null) Log.Error("Scene changer has no raw image to show the captured screen on", this);
     }
 

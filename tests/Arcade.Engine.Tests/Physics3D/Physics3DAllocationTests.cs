@@ -16,18 +16,19 @@ public sealed class Physics3DAllocationTests
             for (int i = 0; i < 3; i++) Falling("Crate " + i, new Vector3(i * 3f, 1f + i, 0f));
             Falling("Slider", new Vector3(-4f, 0.5f, 0f)).UseGravity = false;
             Trigger("Zone", Vector3.Zero, new Vector3(3f, 3f, 3f)).Owner.AddComponent<RayProbe>();
-            Ball("Marker", new Vector3(0.5f, 0.5f, 0.5f));
+            Ball("Marker", new Vector3(1f, 1.2f, 1f), 0.25f).IsTrigger = true;
         }));
         var probe = Scenes.FindFirst<RayProbe>(false)!;
         Scenes.FindAll<RigidBody3D>(false).Single(b => b.Name == "Slider").Velocity = new Vector3(-0.5f, 0f, 0f);
         fx.Steps(200, 0.02);
+        probe.Stays = 0;
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         fx.Steps(300, 0.02);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
-        Assert.True(probe.Stays > 300);
+        Assert.Equal(300 * 3, probe.Stays);
         Assert.Equal(3, probe.Found);
     }
 }

@@ -108,8 +108,10 @@ public sealed class Physics3DBodyTests
         Assert.Equal(Vector3.Zero, crate.Velocity);
 
         crate.IsKinematic = false;
-        fx.Step(Step);
-        Assert.InRange(crate.Velocity.y, -0.25f, -0.15f);
+        Assert.Equal(Vector3.Zero, crate.Velocity);
+        fx.Steps(5, Step);
+        Assert.InRange(crate.Velocity.y, -1f, -0.7f);
+        Assert.Equal(2f, crate.Node.Position.x, 4);
     }
 
     [Fact]
