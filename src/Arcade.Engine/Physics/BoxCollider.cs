@@ -8,6 +8,6 @@ public sealed class BoxCollider : Collider
 
     internal override Vector3 LocalCenter => Center;
 
-    internal override WorldShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale)
-        => WorldShape.Box(center, rotation, Vector3.Scale(Size, scale) * 0.5f);
+    internal override PlacedShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale)
+        => PlacedShape.Box(center, rotation, Vector3.Scale(Size, scale) * 0.5f);
 }

@@ -11,7 +11,7 @@ public abstract class Collider : Behaviour
 
     [NonSerialized] internal readonly ColliderBinding binding = new();
     [NonSerialized] internal bool live;
-    [NonSerialized] internal WorldShape placed;
+    [NonSerialized] internal PlacedShape placed;
     [NonSerialized] internal Bounds bounds;
     [NonSerialized] internal int layer;
     [NonSerialized] internal EngineObject? compound;
@@ -20,7 +20,7 @@ public abstract class Collider : Behaviour
     internal abstract Vector3 LocalCenter { get; }
 
     /// <summary>This collider's shape centred at a point of some frame, turned and scaled as given.</summary>
-    internal abstract WorldShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale);
+    internal abstract PlacedShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale);
 
     internal override void EngineAwake() => Physics3D.World.Add(this);
 
@@ -73,7 +73,7 @@ public abstract class Collider : Behaviour
         return null;
     }
 
-    internal WorldShape CurrentShape()
+    internal PlacedShape CurrentShape()
     {
         var node = OwnerUnchecked!.node;
         return ShapeAt(node.TransformPoint(LocalCenter), node.Rotation, node.LossyScale);
@@ -83,7 +83,7 @@ public abstract class Collider : Behaviour
     /// The shape in the frame of a body's object (its position and rotation, not its scale), built from
     /// local poses only so that it does not drift while the body moves.
     /// </summary>
-    internal WorldShape ShapeRelativeTo(Transform bodyNode)
+    internal PlacedShape ShapeRelativeTo(Transform bodyNode)
     {
         var node = OwnerUnchecked!.node;
         Vector3 point = LocalCenter;

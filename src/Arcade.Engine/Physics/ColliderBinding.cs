@@ -12,9 +12,10 @@ internal sealed class ColliderBinding
 {
     ColliderShape? shape;
     JRigidBody? host;
-    WorldShape placed;
+    PlacedShape placed;
     JRigidBody? staticBody;
     Vector3 staticPosition;
+    /// <summary>All zero (no rotation at all) until the static body is first placed.</summary>
     Quaternion staticRotation;
 
     public JRigidBody? Host => host;
@@ -23,19 +24,19 @@ internal sealed class ColliderBinding
     {
         if (!collider.IsActiveAndEnabled || collider.IsTrigger)
         {
-            Release(world);
+            Release();
             return;
         }
         var body = collider.FindBody();
-        if (body != null) BindToBody(collider, body, world);
+        if (body != null) BindToBody(collider, body);
         else BindStatic(collider, world);
     }
 
-    void BindToBody(Collider collider, RigidBody3D body, World world)
+    void BindToBody(Collider collider, RigidBody3D body)
     {
         var target = body.EnsureJitterBody();
         if (target is null) return;
-        ReleaseStaticBody(world);
+        ReleaseStaticBody();
         Place(collider, target, collider.ShapeRelativeTo(body.OwnerUnchecked!.node));
     }
 
@@ -44,8 +45,9 @@ internal sealed class ColliderBinding
         var node = collider.OwnerUnchecked!.node;
         Vector3 center = node.TransformPoint(collider.LocalCenter);
         Quaternion rotation = node.Rotation;
-        MoveStaticBody(EnsureStaticBody(collider, world), center, rotation);
-        Place(collider, staticBody!, collider.ShapeAt(Vector3.Zero, Quaternion.Identity, node.LossyScale));
+        var target = EnsureStaticBody(collider, world);
+        MoveStaticBody(target, center, rotation);
+        Place(collider, target, collider.ShapeAt(Vector3.Zero, Quaternion.Identity, node.LossyScale));
     }
 
     JRigidBody EnsureStaticBody(Collider collider, World world)
@@ -54,7 +56,7 @@ internal sealed class ColliderBinding
         staticBody = world.CreateRigidBody();
         staticBody.MotionType = MotionType.Static;
         staticBody.Tag = collider;
-        staticPosition = new Vector3(float.NaN, 0f, 0f);
+        staticRotation = default;
         return staticBody;
     }
 
@@ -67,7 +69,7 @@ internal sealed class ColliderBinding
         staticRotation = rotation;
     }
 
-    void Place(Collider collider, JRigidBody target, in WorldShape wanted)
+    void Place(Collider collider, JRigidBody target, in PlacedShape wanted)
     {
         if (ReferenceEquals(target, host) && placed.SameAs(wanted)) return;
         DropShape();
@@ -93,17 +95,17 @@ internal sealed class ColliderBinding
         host = null;
     }
 
-    public void Release(World world)
+    public void Release()
     {
         DropShape();
-        ReleaseStaticBody(world);
+        ReleaseStaticBody();
     }
 
-    void ReleaseStaticBody(World world)
+    void ReleaseStaticBody()
     {
         if (staticBody is null) return;
         if (ReferenceEquals(host, staticBody)) DropShape();
-        world.Remove(staticBody);
+        staticBody.World.Remove(staticBody);
         staticBody = null;
     }
 

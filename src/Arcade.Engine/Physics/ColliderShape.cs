@@ -14,7 +14,7 @@ internal sealed class ColliderShape : TransformedShape
 
     public Collider Collider { get; }
 
-    public static ColliderShape Create(Collider collider, in WorldShape placed)
+    public static ColliderShape Create(Collider collider, in PlacedShape placed)
     {
         RigidBodyShape inner = placed.Kind == ShapeKind.Box
             ? new BoxShape(JitterConvert.ToJitter(placed.HalfExtents * 2f))

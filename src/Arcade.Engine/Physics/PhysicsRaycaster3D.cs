@@ -29,14 +29,14 @@ public sealed class PhysicsRaycaster3D : Behaviour, IRaycaster
         get
         {
             var cam = OwnCamera;
-            return cam is null ? float.MinValue : cam.Depth * 1e4f + 2e9f;
+            return cam == null ? float.MinValue : cam.Depth * 1e4f - 5000f;
         }
     }
 
     public void Raycast(PointerEventData data, List<RaycastResult> results)
     {
         var cam = OwnCamera;
-        if (cam is null || !cam.IsActiveAndEnabled || !cam.PixelRect.Contains(data.Position)) return;
+        if (cam == null || !cam.IsActiveAndEnabled || !cam.PixelRect.Contains(data.Position)) return;
         Ray ray = cam.ScreenPointToRay(data.Position);
         var triggers = IgnoreTriggers ? QueryTriggerInteraction.Ignore : QueryTriggerInteraction.Collide;
         var hits = Physics3D.CastAll(ray.Origin, ray.Direction, cam.FarClipPlane - cam.NearClipPlane, EventMask & cam.CullingMask, triggers);

@@ -1,4 +1,5 @@
 using Jitter2;
+using Jitter2.Dynamics;
 using JRigidBody = Jitter2.Dynamics.RigidBody;
 
 namespace Arcade.Engine;
@@ -13,27 +14,26 @@ internal sealed class PhysicsWorld3D
     readonly List<RigidBody3D> bodies = new();
     readonly List<RigidBody3D> writeOrder = new();
     readonly TriggerTracker triggers = new();
+    readonly CollisionMatrix matrix;
 
     public PhysicsWorld3D(CollisionMatrix matrix)
     {
+        this.matrix = matrix;
         Simulation = new World
         {
             BroadPhaseFilter = new ContactFilter(matrix),
             SubstepCount = 2,
             SolverIterations = (6, 4),
         };
-        Matrix = matrix;
     }
 
     public World Simulation { get; }
-    public CollisionMatrix Matrix { get; }
-    public List<Collider> Colliders => colliders;
 
     public void Add(Collider c) => InsertById(colliders, c);
 
     public void Remove(Collider c)
     {
-        c.binding.Release(Simulation);
+        c.binding.Release();
         colliders.Remove(c);
     }
 
@@ -62,8 +62,8 @@ internal sealed class PhysicsWorld3D
     {
         for (int i = 0; i < colliders.Count; i++)
             if (ReferenceEquals(colliders[i].binding.Host, body)) colliders[i].binding.Forget();
-        body.ClearShapes(Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
-        Simulation.Remove(body);
+        body.ClearShapes(MassInertiaUpdateMode.Preserve);
+        body.World.Remove(body);
     }
 
     public void Step(float dt)
@@ -76,7 +76,7 @@ internal sealed class PhysicsWorld3D
         Simulation.Step(dt, false);
         WriteBack();
         for (int i = 0; i < colliders.Count; i++) colliders[i].Refresh();
-        triggers.Evaluate(colliders, Matrix);
+        triggers.Evaluate(colliders, matrix);
     }
 
     void WriteBack()

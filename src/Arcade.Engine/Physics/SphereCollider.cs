@@ -8,9 +8,9 @@ public sealed class SphereCollider : Collider
 
     internal override Vector3 LocalCenter => Center;
 
-    internal override WorldShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale)
+    internal override PlacedShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale)
     {
         float largest = MathF.Max(MathF.Abs(scale.x), MathF.Max(MathF.Abs(scale.y), MathF.Abs(scale.z)));
-        return WorldShape.Sphere(center, rotation, Radius * largest);
+        return PlacedShape.Sphere(center, rotation, Radius * largest);
     }
 }

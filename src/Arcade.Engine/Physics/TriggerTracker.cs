@@ -43,7 +43,7 @@ internal sealed class TriggerTracker
     static bool Overlaps(Collider a, Collider b, CollisionMatrix matrix)
     {
         if (ReferenceEquals(a.compound, b.compound) || !matrix.Interacts(a.layer, b.layer)) return false;
-        return BoundsTouch(a.bounds, b.bounds) && WorldShape.Overlap(a.placed, b.placed);
+        return BoundsTouch(a.bounds, b.bounds) && PlacedShape.Overlap(a.placed, b.placed);
     }
 
     static bool BoundsTouch(in Bounds a, in Bounds b)

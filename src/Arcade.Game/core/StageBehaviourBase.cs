@@ -27,6 +27,10 @@ public class StageBehaviourBase : FrameworkBehaviour
         ViewClear.OFF();
         ViewFailed.OFF();
         ViewFinish.OFF();
+        // Play start hid these; every stage waits for its tap the way the first one did.
+        ViewTabToStart.ON();
+        TabToStartBehaviour.Active();
+        Wallet.ON();
         InterfaceEventListener.Play(false);
         InterfaceEventListener.Main(true);
         InterfaceEventListener.Level(true);

@@ -5,6 +5,8 @@ public class PlayerController : TransformBehaviour
 {
     public static PlayerController? current;
 
+    protected int nScore;
+
     protected override void Awake()
     {
         current = this;
@@ -14,6 +16,8 @@ public class PlayerController : TransformBehaviour
     public virtual void Reset() { }
 
     public virtual void OnStart() { }
+
+    public int GetScore() => nScore;
 
     protected override void OnDestroy()
     {

@@ -1,19 +1,58 @@
 namespace Arcade.Game;
 
-/// <summary>Shows the targets still standing.</summary>
+/// <summary>Shows how many targets are still alive, as "X" and a number and as a row of icons.</summary>
 public class TargetCounterBehaviour : RectTransformBehaviour
 {
     public static TargetCounterBehaviour? current;
+
+    public TargetCounterItemBehaviour? m_item;
+    public RichLabel? m_text;
+    public readonly List<TargetCounterItemBehaviour> m_items = new();
 
     public static TargetCounterBehaviour? Get() => current;
 
     protected override void Awake()
     {
+        if (cachedTransform != null) return;
         current = this;
         base.Awake();
+        m_text = Owner.GetComponentInChildren<RichLabel>();
+        m_item = Owner.GetComponentInChildren<TargetCounterItemBehaviour>();
+        if (m_item != null) Utility.Inactive(m_item.Owner);
     }
 
-    public virtual void Reset() { }
+    protected override void OnEnable() => Refresh();
+
+    public void Refresh()
+    {
+        int lifes = TargetBehaviourBase.GetLifes();
+        if (m_text != null) m_text.Text = "X" + lifes;
+        if (m_items.Count < lifes) Build();
+        for (int i = lifes; i < m_items.Count; i++)
+            if (m_items[i] != null) m_items[i].Terminated();
+    }
+
+    /// <summary>Adds icons, copies of the template, until there is one per living target.</summary>
+    public void Build()
+    {
+        if (m_item == null) return;
+        for (int i = m_items.Count; i < TargetBehaviourBase.GetLifes(); i++)
+        {
+            var copy = Utility.Create(Transform, m_item.Owner);
+            if (copy == null) return;
+            var item = copy.Owner.GetComponent<TargetCounterItemBehaviour>();
+            if (item == null) continue;
+            Utility.Active(item.Owner);
+            m_items.Add(item);
+        }
+    }
+
+    public void Reset()
+    {
+        for (int i = 0; i < m_items.Count; i++)
+            if (m_items[i] != null) Utility.Destroy(m_items[i].Owner);
+        m_items.Clear();
+    }
 
     protected override void OnDestroy()
     {

@@ -1,10 +1,63 @@
 namespace Arcade.Game;
 
-/// <summary>The view of a cleared stage.</summary>
-public class ViewClear : RectTransformBehaviour
+/// <summary>The view of a cleared stage: the victory effect, the completion event and the way on to the next stage.</summary>
+public class ViewClear : ViewBehaviour
 {
-    /// <summary>Opens the view after the delay in seconds.</summary>
-    public static void ON(float delay) { }
+    public static ViewClear? current;
 
-    public static void OFF() { }
+    public static ViewClear? Get() => current;
+
+    /// <summary>True while the view is open; with pending, also while its opening is queued.</summary>
+    public static bool Is(bool pending)
+    {
+        if (current != null) return true;
+        return pending && Messenger.Is(funcON);
+    }
+
+    /// <summary>Opens the view after the delay in seconds; an open or pending failed view keeps it shut.</summary>
+    public static void ON(float delay)
+    {
+        if (delay > 0f)
+        {
+            if (!Messenger.Is(funcON)) Messenger.Post(funcON, delay);
+            return;
+        }
+        if (Is(true) || ViewFailed.Is(true)) return;
+        Canvases.Create("Clear");
+    }
+
+    public static void funcON(object? wParam, object? lParam) => ON(0f);
+
+    /// <summary>Closes the open view, or withdraws a pending opening.</summary>
+    public static void OFF()
+    {
+        if (current != null)
+        {
+            current.Release();
+            return;
+        }
+        Messenger.Cancel(funcON);
+    }
+
+    protected override void Awake()
+    {
+        current = this;
+        base.Awake();
+    }
+
+    protected override void Start()
+    {
+        var stage = StageBehaviour.Get();
+        if (stage != null) stage.OnClear();
+        var camera = Cameras.Main;
+        if (camera != null) Effects.Create(camera.Transform, "Effects/Victory");
+        LevelEvent.SendComplete();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this)) current = null;
+        Messenger.Cancel(funcON);
+        base.OnDestroy();
+    }
 }

@@ -1,10 +1,57 @@
 namespace Arcade.Game;
 
-/// <summary>The view of a failed stage.</summary>
-public class ViewFailed : RectTransformBehaviour
+/// <summary>The view of a failed stage: the failure event and the way to try the stage again.</summary>
+public class ViewFailed : ViewBehaviour
 {
-    /// <summary>Opens the view after the delay in seconds.</summary>
-    public static void ON(float delay) { }
+    public static ViewFailed? current;
 
-    public static void OFF() { }
+    public static ViewFailed? Get() => current;
+
+    /// <summary>True while the view is open or its opening is queued; a pending opening always counts.</summary>
+    public static bool Is(bool pending) => current != null || Messenger.Is(funcON);
+
+    /// <summary>Opens the view after the delay in seconds; an open or pending clear view keeps it shut.</summary>
+    public static void ON(float delay)
+    {
+        if (delay > 0f)
+        {
+            if (!Messenger.Is(funcON)) Messenger.Post(funcON, delay);
+            return;
+        }
+        if (Is(true) || ViewClear.Is(true)) return;
+        Canvases.Create("Failed");
+    }
+
+    public static void funcON(object? wParam, object? lParam) => ON(0f);
+
+    /// <summary>Closes the open view, or withdraws a pending opening.</summary>
+    public static void OFF()
+    {
+        if (!Is(true)) return;
+        if (current != null)
+        {
+            current.Release();
+            return;
+        }
+        Messenger.Cancel(funcON);
+    }
+
+    protected override void Awake()
+    {
+        current = this;
+        base.Awake();
+    }
+
+    protected override void Start()
+    {
+        var stage = StageBehaviour.Get();
+        if (stage != null) stage.OnFailed();
+        LevelEvent.SendFailed();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this)) current = null;
+        base.OnDestroy();
+    }
 }

@@ -8,7 +8,7 @@ namespace Arcade.Engine;
 /// extents (a sphere keeps its radius in x). Sizes never drop below a hair so that flat or zero-scaled
 /// colliders stay valid shapes.
 /// </summary>
-internal readonly struct WorldShape
+internal readonly struct PlacedShape
 {
     const float MinExtent = 1e-4f;
 
@@ -17,7 +17,7 @@ internal readonly struct WorldShape
     public readonly Quaternion Rotation;
     public readonly Vector3 HalfExtents;
 
-    WorldShape(ShapeKind kind, Vector3 center, Quaternion rotation, Vector3 halfExtents)
+    PlacedShape(ShapeKind kind, Vector3 center, Quaternion rotation, Vector3 halfExtents)
     {
         Kind = kind;
         Center = center;
@@ -25,10 +25,10 @@ internal readonly struct WorldShape
         HalfExtents = halfExtents;
     }
 
-    public static WorldShape Box(Vector3 center, Quaternion rotation, Vector3 halfExtents)
+    public static PlacedShape Box(Vector3 center, Quaternion rotation, Vector3 halfExtents)
         => new(ShapeKind.Box, center, rotation, new Vector3(Extent(halfExtents.x), Extent(halfExtents.y), Extent(halfExtents.z)));
 
-    public static WorldShape Sphere(Vector3 center, Quaternion rotation, float radius)
+    public static PlacedShape Sphere(Vector3 center, Quaternion rotation, float radius)
         => new(ShapeKind.Sphere, center, rotation, new Vector3(Extent(radius), 0f, 0f));
 
     static float Extent(float v) => MathF.Max(MathF.Abs(v), MinExtent);
@@ -36,7 +36,7 @@ internal readonly struct WorldShape
     public float Radius => HalfExtents.x;
 
     /// <summary>Exactly the same placement and size (no tolerance).</summary>
-    public bool SameAs(in WorldShape other)
+    public bool SameAs(in PlacedShape other)
         => Kind == other.Kind && Center.Equals(other.Center) && Rotation.Equals(other.Rotation) && HalfExtents.Equals(other.HalfExtents);
 
     public Bounds Bounds
@@ -112,7 +112,7 @@ internal readonly struct WorldShape
         return enter <= exit;
     }
 
-    public static bool Overlap(in WorldShape a, in WorldShape b)
+    public static bool Overlap(in PlacedShape a, in PlacedShape b)
     {
         if (a.Kind == ShapeKind.Sphere && b.Kind == ShapeKind.Sphere)
         {
@@ -124,11 +124,11 @@ internal readonly struct WorldShape
         return Test(SphereSupport(a), BoxSupport(b), a, b);
     }
 
-    static SupportPrimitives.Box BoxSupport(in WorldShape s) => SupportPrimitives.CreateBox(JitterConvert.ToJitter(s.HalfExtents));
+    static SupportPrimitives.Box BoxSupport(in PlacedShape s) => SupportPrimitives.CreateBox(JitterConvert.ToJitter(s.HalfExtents));
 
-    static SupportPrimitives.Sphere SphereSupport(in WorldShape s) => SupportPrimitives.CreateSphere(s.Radius);
+    static SupportPrimitives.Sphere SphereSupport(in PlacedShape s) => SupportPrimitives.CreateSphere(s.Radius);
 
-    static bool Test<TA, TB>(in TA supportA, in TB supportB, in WorldShape a, in WorldShape b)
+    static bool Test<TA, TB>(in TA supportA, in TB supportB, in PlacedShape a, in PlacedShape b)
         where TA : ISupportMappable where TB : ISupportMappable
     {
         JQuaternion qa = JitterConvert.ToJitter(a.Rotation), qb = JitterConvert.ToJitter(b.Rotation);

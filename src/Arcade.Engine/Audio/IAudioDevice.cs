@@ -1,0 +1,28 @@
+namespace Arcade.Engine;
+
+/// <summary>
+/// Where sounds go. One-shots are fire-and-forget; a main playback is a channel the engine steers until
+/// it stops or releases it. Volumes arrive already multiplied by the listener volume.
+/// </summary>
+internal interface IAudioDevice : IDisposable
+{
+    void PlayOneShot(AudioClip clip, float volume, float pitch);
+
+    /// <summary>Starts a steerable playback from the clip's start; −1 when nothing could play.</summary>
+    int Play(AudioClip clip, float volume, float pitch, bool loop);
+
+    void Adjust(int channel, float volume, float pitch, bool loop);
+    void Pause(int channel, bool paused);
+
+    /// <summary>Cuts the playback off and frees the channel.</summary>
+    void Stop(int channel);
+
+    /// <summary>Frees the channel and lets what is left of the sound ring out.</summary>
+    void Release(int channel);
+
+    /// <summary>Once per frame: restarts looping channels that reached their end.</summary>
+    void Update();
+
+    /// <summary>Frees whatever the device made from a clip that has been destroyed.</summary>
+    void Forget(AudioClip clip);
+}

@@ -1,0 +1,9 @@
+namespace Arcade.Engine;
+
+public enum SynthWaveform
+{
+    Sine,
+    Square,
+    Triangle,
+    Saw,
+}

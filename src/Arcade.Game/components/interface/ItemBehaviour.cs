@@ -1,0 +1,6 @@
+namespace Arcade.Game;
+
+/// <summary>An item button.</summary>
+public class ItemBehaviour : ButtonBehaviour
+{
+}

@@ -1,0 +1,20 @@
+namespace Arcade.Game;
+
+/// <summary>The finish line of the running stage, reachable through <see cref="current"/>.</summary>
+public class FinishBehaviour : FinishBehaviourBase
+{
+    public static FinishBehaviour? current;
+
+    public static FinishBehaviour? Get() => current;
+
+    protected override void Awake()
+    {
+        current = this;
+        base.Awake();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this)) current = null;
+    }
+}

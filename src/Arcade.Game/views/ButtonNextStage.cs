@@ -1,0 +1,15 @@
+namespace Arcade.Game;
+
+/// <summary>Goes on to the next stage: at once, or shortly after the press when a finish view is open. Acts once.</summary>
+public class ButtonNextStage : ButtonBehaviour
+{
+    protected override bool OnPush()
+    {
+        var finish = ViewFinish.Get();
+        if (!Enabled || (finish != null && !finish.Enabled)) return false;
+        if (finish != null) finish.NextStageLater();
+        else ViewFinish.NextStage();
+        Enabled = false;
+        return true;
+    }
+}

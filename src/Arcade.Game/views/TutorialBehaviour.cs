@@ -1,0 +1,9 @@
+namespace Arcade.Game;
+
+/// <summary>The tutorial hand of the first stages; no stage carries one yet.</summary>
+public class TutorialBehaviour : RectTransformBehaviour
+{
+    public static TutorialBehaviour? current;
+
+    public void funcOpening(object? wParam, object? lParam) { }
+}

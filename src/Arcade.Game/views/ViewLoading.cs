@@ -1,0 +1,9 @@
+namespace Arcade.Game;
+
+/// <summary>The loading view shown while the interface starts; no scene opens it yet.</summary>
+public class ViewLoading : ViewBehaviour
+{
+    public static ViewLoading? current;
+
+    public static bool Is() => current != null;
+}
