@@ -33,6 +33,7 @@ public abstract class GameHost : IDisposable
         AddSystem(new Physics3DSystem());
         AddSystem(new AnimationSystem());
         AddSystem(new ParticleSimulation());
+        AddSystem(new AudioSystem());
     }
 
     static void ResetRegistries()
@@ -44,6 +45,7 @@ public abstract class GameHost : IDisposable
         RaycasterRegistry.Reset();
         EventSystem.ResetCurrent();
         Physics3D.Reset();
+        AudioPlayback.Reset();
     }
 
     static void ApplyConfig(EngineConfig config)

@@ -12,6 +12,7 @@ public sealed class HeadlessHost : GameHost
     internal HeadlessHost(EngineConfig config, ScriptedInput input) : base(config, input)
     {
         scripted = input;
+        AudioPlayback.Use(new RecordingAudioDevice());
     }
 
     public ScriptedInput Input => scripted;

@@ -12,6 +12,7 @@ public sealed class WindowHost : GameHost, IFrameReader
     readonly RaylibBackend backend;
     readonly WorldDrawer world;
     readonly InterfaceDrawer interfaceDrawer;
+    readonly IAudioDevice audio;
     readonly Stopwatch clock = Stopwatch.StartNew();
     string? pendingScreenshot;
     bool minimized;
@@ -23,6 +24,8 @@ public sealed class WindowHost : GameHost, IFrameReader
         world = new WorldDrawer(backend, interfaceDrawer);
         ScreenCapture.reader = this;
         Texture2D.FreeGpuCopy = FreeTexture;
+        audio = AudioDevice.Open();
+        AudioPlayback.Use(audio);
     }
 
     /// <summary>Opens the window and the start scene.</summary>
@@ -87,6 +90,8 @@ public sealed class WindowHost : GameHost, IFrameReader
         base.Dispose();
         ScreenCapture.reader = null;
         Texture2D.FreeGpuCopy = null;
+        AudioPlayback.Use(SilentAudioDevice.Instance);
+        audio.Dispose();
         backend.Dispose();
     }
 }

@@ -76,6 +76,7 @@ public class AnimatorBehaviourTests : IDisposable
     public void An_unusable_name_reaches_no_controller(string? name)
     {
         var (front, controller) = Character();
+        controller.Owner.SetActive(true);
         front.Play("Walk", 1f);
         host.Step();
 
@@ -125,9 +126,9 @@ public class AnimatorBehaviourTests : IDisposable
         host.Step();
         Assert.True(front.IsName("Attack"));
 
+        // The first frame starts the state at time 0; each later one adds 0.125 s at speed 2.
         front.Play("Walk", 2f);
-        host.Step(0.125);
-        host.Step(0.125);
+        for (int i = 0; i < 3; i++) host.Step(0.125);
         Assert.True(front.IsName("Walk"));
         Assert.Equal(2f, front.Speed());
         Assert.Equal(0.5f, front.GetNormalizeTime(), 3);

@@ -68,7 +68,9 @@ public class TrackingBehaviourTests : IDisposable
         host.Step();
         Assert.True(tracking.Is());
 
+        // The target goes at the end of this frame; the next one finds it gone.
         EngineObject.Destroy(target.Owner);
+        host.Step();
         host.Step();
 
         Assert.False(tracking.Enabled);

@@ -44,8 +44,11 @@ public class RigidbodyBehaviour : TransformBehaviour
             node.Position = m_pose.position;
             node.Rotation = m_pose.rotation;
         }
-        EngineObject.Destroy(Rigidbody(true));
-        // The body goes at the end of the frame; a later OnPhysics must not take it for a live one.
+        var body = Rigidbody(true);
+        // The body goes only at the end of the frame: held kinematic, the physics steps before then leave the
+        // restored pose alone, and a later OnPhysics does not take it for a live body.
+        if (body != null) body.IsKinematic = true;
+        EngineObject.Destroy(body);
         m_rigidbody = null;
     }
 
