@@ -126,15 +126,20 @@ public class CanvasBehaviour : RectTransformBehaviour
 
     protected override void OnDestroy() => canvases.Remove(this);
 
+    static readonly List<RaycastResult> pickHits = new();
+    static readonly PointerEventData pickPointer = new();
+
     /// <summary>The interface object under a screen point: the topmost hit of the earliest-created canvas that has any.</summary>
     public static SceneObject? Pick(Vector2 point)
     {
+        pickPointer.Position = point;
         for (int i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (canvas == null || canvas.m_raycaster == null) continue;
-            var hit = InterfaceHits.Topmost(canvas.m_raycaster, point);
-            if (hit != null) return hit;
+            if (canvas == null || canvas.m_raycaster == null || !canvas.m_raycaster.IsActiveAndEnabled) continue;
+            pickHits.Clear();
+            canvas.m_raycaster.Raycast(pickPointer, pickHits);
+            if (pickHits.Count > 0) return pickHits[0].Object;
         }
         return null;
     }

@@ -40,4 +40,35 @@ internal static class ContentKit
         shape.AddComponent<MeshRenderer>().SharedMaterial = Material.Lit(color, name);
         return shape;
     }
+
+    /// <summary>
+    /// A root interface canvas laid out against the 1024 × 2048 portrait reference (matching the width), drawn
+    /// by its own orthographic camera at that depth over the cameras before it.
+    /// </summary>
+    public static SceneObject Canvas(string name, float depth)
+    {
+        var root = new SceneObject(name, true) { Layer = LayerBase.nUI };
+        var canvas = root.AddComponent<Canvas>();
+        var scaler = root.AddComponent<CanvasScaler>();
+        scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
+        scaler.ReferenceResolution = new Vector2(1024f, 2048f);
+        scaler.MatchWidthOrHeight = 0f;
+        canvas.RenderMode = RenderMode.ScreenSpaceCamera;
+        canvas.WorldCamera = InterfaceCamera(root, depth);
+        return root;
+    }
+
+    static Camera InterfaceCamera(SceneObject root, float depth)
+    {
+        var rig = Child(root, "Camera");
+        var camera = rig.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.NearClipPlane = -10f;
+        camera.FarClipPlane = 10f;
+        camera.Depth = depth;
+        camera.ClearFlags = CameraClearFlags.DepthOnly;
+        camera.CullingMask = Utility.Mask(LayerBase.nUI);
+        rig.AddComponent<CameraBehaviour>();
+        return camera;
+    }
 }

@@ -46,5 +46,32 @@ public static class GameContent
         PlayRankingBehaviour.current = null;
         StageLevel.Levels.Clear();
         LogoScreen.Instance = null;
+        ResetViews();
+        ResetStageEntities();
+    }
+
+    static void ResetViews()
+    {
+        ViewClear.current = null;
+        ViewFailed.current = null;
+        ViewFinish.current = null;
+        ViewFailedLegacy.current = null;
+        ViewTabToStart.current = null;
+        ViewLoading.current = null;
+        TabToStartBehaviour.current = null;
+        TutorialBehaviour.current = null;
+        Wallet.current = null;
+        TimerBehaviour.current = null;
+    }
+
+    static void ResetStageEntities()
+    {
+        GenericStageBehaviour.generic = null;
+        FinishBehaviour.current = null;
+        TargetBehaviourBase.targets.Clear();
+        CarBehaviour.cars.Clear();
+        SlotController.current = null;
+        CounterBehaviour.current = null;
+        ButtonShoot.current = null;
     }
 }

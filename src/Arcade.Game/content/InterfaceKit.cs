@@ -77,17 +77,21 @@ internal static class InterfaceKit
         return Image(Centred(parent, name, position, size), sprite, color, true);
     }
 
-    /// <summary>A bold label in a box of the given size with a drop shadow; the returned label is the front one.</summary>
-    public static RichLabel Label(SceneObject parent, string name, string text, Vector2 position, Vector2 size, float fontSize, Color color)
+    /// <summary>A bold label in a box of the given size over a copy in the shadow colour; the returned label is the front one.</summary>
+    public static RichLabel Label(SceneObject parent, string name, string text, Vector2 position, Vector2 size, float fontSize, Color color, Color shadow)
     {
         var group = Centred(parent, name, position, size);
-        var shadow = Full(group, "Shadow");
-        ((RectTransform)shadow.Node).AnchoredPosition = new Vector2(0f, -ShadowDrop);
-        Text(shadow, text, fontSize, Palette.Shadow);
+        var back = Full(group, "Shadow");
+        ((RectTransform)back.Node).AnchoredPosition = new Vector2(0f, -ShadowDrop);
+        Text(back, text, fontSize, shadow);
         return Text(Full(group, "Text"), text, fontSize, color);
     }
 
-    static RichLabel Text(SceneObject target, string text, float fontSize, Color color)
+    public static RichLabel Label(SceneObject parent, string name, string text, Vector2 position, Vector2 size, float fontSize, Color color)
+        => Label(parent, name, text, position, size, fontSize, color, Palette.Shadow);
+
+    /// <summary>A single bold label with no shadow, for labels that code rewrites.</summary>
+    public static RichLabel Text(SceneObject target, string text, float fontSize, Color color)
     {
         var label = target.AddComponent<RichLabel>();
         label.Font = Font.DefaultBold;
@@ -110,7 +114,7 @@ internal static class InterfaceKit
         image.RaycastTarget = true;
         var plate = image.Owner;
         Image(Centred(plate, "Icon", new Vector2(-170f, 0f), new Vector2(112f, 112f)), icon, Palette.White);
-        Label(plate, "Label", text, new Vector2(50f, 4f), new Vector2(340f, 150f), 88f, Palette.White);
+        Label(plate, "Label", text, new Vector2(50f, 4f), new Vector2(340f, 150f), 88f, Palette.White, deep);
         var behaviour = plate.AddComponent<T>();
         var button = plate.AddComponent<Button>();
         button.TargetGraphic = image;

@@ -1,33 +1,31 @@
 namespace Arcade.Game;
 
-/// <summary>Build index 1: the interface canvas, laid out against a 1024 × 2048 portrait reference, with its own camera.</summary>
+/// <summary>
+/// Build index 1: the play canvas, which the result views are created under, with the event system of the
+/// whole run and the tap-to-start view with its blinking label.
+/// </summary>
 internal static class MainUIScene
 {
+    const float CanvasDepth = 10f;
+
     public static void Build()
     {
-        var root = new SceneObject("Canvas", true) { Layer = LayerBase.nUI };
-        var canvas = root.AddComponent<Canvas>();
-        var scaler = root.AddComponent<CanvasScaler>();
-        scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
-        scaler.ReferenceResolution = new Vector2(1024f, 2048f);
-        scaler.MatchWidthOrHeight = 0f;
-        canvas.RenderMode = RenderMode.ScreenSpaceCamera;
-        canvas.WorldCamera = BuildCamera(root);
+        var root = ContentKit.Canvas("Canvas", CanvasDepth);
+        root.AddComponent<GraphicRaycaster>();
         root.AddComponent<CanvasBehaviour>();
+        TapToStart(root);
+        new SceneObject("EventSystem").AddComponent<EventSystem>();
     }
 
-    /// <summary>An orthographic camera at the canvas origin that draws the interface over the stage.</summary>
-    static Camera BuildCamera(SceneObject root)
+    /// <summary>Nothing on it takes a pointer hit, so a tap anywhere on it reaches the view.</summary>
+    static void TapToStart(SceneObject canvas)
     {
-        var rig = ContentKit.Child(root, "Camera");
-        var camera = rig.AddComponent<Camera>();
-        camera.Orthographic = true;
-        camera.NearClipPlane = -10f;
-        camera.FarClipPlane = 10f;
-        camera.Depth = 10f;
-        camera.ClearFlags = CameraClearFlags.DepthOnly;
-        camera.CullingMask = Utility.Mask(LayerBase.nUI);
-        rig.AddComponent<CameraBehaviour>();
-        return camera;
+        var view = InterfaceKit.Full(canvas, "TapToStart");
+        view.AddComponent<ViewTabToStart>();
+        var label = InterfaceKit.Rect(view, "Label", new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(900f, 220f));
+        InterfaceKit.Plate(label, "Band", InterfaceKit.RibbonSprite, Vector2.Zero, new Vector2(820f, 170f), Utility.Color(20, 24, 50, 0.55f), Utility.Color(0, 0, 0, 0f), 0f);
+        InterfaceKit.Image(InterfaceKit.Centred(label, "Icon", new Vector2(-300f, 0f), new Vector2(110f, 110f)), InterfaceArt.Play, Palette.Gold);
+        InterfaceKit.Label(label, "Text", "TAP TO START", new Vector2(60f, 4f), new Vector2(600f, 140f), 84f, Palette.White);
+        label.AddComponent<TabToStartBehaviour>();
     }
 }

@@ -1,6 +1,9 @@
 namespace Arcade.Game;
 
-/// <summary>The stage scenes of the build, in stage order.</summary>
+/// <summary>
+/// The stage scenes of the build, in stage order. The goal stages keep the middle lane (x = 0) free for the
+/// ball; the hold stages give the ball 2.5 s of rolling against a 4 s limit, so an idle player fails.
+/// </summary>
 internal static class StageLayouts
 {
     static StageProp Cube(float x, float z, float size, Color color)
@@ -21,18 +24,18 @@ internal static class StageLayouts
     public static readonly StageLayout[] All =
     {
         new("Stage01", Utility.Color(110, 190, 90, 1f), Utility.Color(150, 210, 250, 1f),
-            new[] { Cube(0f, 2f, 1f, Red) }),
+            new[] { Cube(0f, 2f, 1f, Red) }, StageEnding.Timer, 3f),
         new("Stage02", Utility.Color(220, 190, 120, 1f), Utility.Color(250, 220, 170, 1f),
-            new[] { Ball(-1.5f, 1f, 1f, Blue), Ball(1.5f, 3f, 1f, Blue) }),
+            new[] { Ball(-2f, 1f, 1f, Blue), Ball(2f, 3f, 1f, Blue) }, StageEnding.Goal, 2.5f),
         new("Stage03", Utility.Color(90, 150, 200, 1f), Utility.Color(200, 230, 250, 1f),
-            new[] { Cube(-1.5f, 0f, 1f, Yellow), Cube(0f, 2f, 1f, Yellow), Cube(1.5f, 4f, 1f, Yellow) }),
+            new[] { Cube(-2f, 0f, 1f, Yellow), Cube(2f, 2f, 1f, Yellow), Cube(-2f, 4f, 1f, Yellow) }, StageEnding.Hold, 4f),
         new("Stage04", Utility.Color(170, 120, 200, 1f), Utility.Color(230, 200, 240, 1f),
-            new[] { Pillar(-2f, 3f, 3f, White), Pillar(2f, 3f, 3f, White), Ball(0f, 1f, 1.4f, Red) }),
+            new[] { Pillar(-2f, 3f, 3f, White), Pillar(2f, 3f, 3f, White), Ball(0f, 1f, 1.4f, Red) }, StageEnding.Timer, 4f),
         new("Stage05", Utility.Color(200, 90, 80, 1f), Utility.Color(250, 190, 160, 1f),
-            new[] { Cube(0f, 0f, 2f, Dark), Ball(0f, 3f, 0.8f, Yellow) }),
+            new[] { Cube(-2.2f, 0f, 1.4f, Dark), Ball(2.2f, 3f, 0.8f, Yellow) }, StageEnding.Goal, 2f),
         new("Stage06", Utility.Color(120, 120, 130, 1f), Utility.Color(180, 190, 200, 1f),
-            new[] { Cube(-2f, -2f, 0.8f, Blue), Cube(2f, -2f, 0.8f, Red), Cube(-2f, 4f, 0.8f, Yellow), Cube(2f, 4f, 0.8f, White) }),
+            new[] { Cube(-2f, -2f, 0.8f, Blue), Cube(2f, -2f, 0.8f, Red), Cube(-2f, 4f, 0.8f, Yellow), Cube(2f, 4f, 0.8f, White) }, StageEnding.Hold, 4f),
         new("Stage07", Utility.Color(240, 240, 245, 1f), Utility.Color(120, 140, 170, 1f),
-            new[] { Pillar(0f, 1f, 4f, Dark), Ball(-2f, 3f, 1f, Red), Ball(2f, 3f, 1f, Blue), Cube(0f, 5f, 1.2f, Yellow) }),
+            new[] { Pillar(-2f, 1f, 4f, Dark), Ball(2f, 3f, 1f, Red), Cube(-2f, 5f, 1.2f, Yellow) }, StageEnding.Goal, 3f),
     };
 }

@@ -8,6 +8,10 @@ internal static class Templates
         resources.Template("Application", Application);
         resources.Template("Scene", () => new SceneObject("Scene"));
         resources.Template("CaptureSceneChanger", CaptureSceneChanger);
+        InterfaceArt.Register(resources);
+        InterfaceKit.Register(resources);
+        ResultViews.Register(resources);
+        EffectTemplates.Register(resources);
     }
 
     /// <summary>The application object: its behaviour on the root, one service per child.</summary>

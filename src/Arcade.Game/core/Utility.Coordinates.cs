@@ -20,7 +20,10 @@ public static partial class Utility
         return main == null ? Vector3.Zero : ScreenToWorld(main.Camera(), screen);
     }
 
-    /// <summary>The world point on the canvas plane under a screen point, seen through the canvas's camera.</summary>
+    /// <summary>
+    /// The world point on the canvas plane under a screen point, seen through the canvas's camera; points
+    /// outside the visible rectangle convert too. Zero when the ray misses the plane or there is no camera.
+    /// </summary>
     public static Vector3 ScreenToCanvas(CanvasBehaviour? canvas, Vector2 screen)
     {
         if (canvas == null) return Vector3.Zero;

@@ -1,4 +1,4 @@
-namespace Arcade.Game.Tests;
+namespace Arcade.Game.Tests.Interface;
 
 /// <summary>Buttons take clicks through the engine's event system, filtered by the input switch and their enabled state.</summary>
 public class ButtonTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Arcade.Game.Tests;
+namespace Arcade.Game.Tests.Interface;
 
 /// <summary>A canvas finds or makes its camera and safe area, reports its size and picks the object under a point.</summary>
 public class CanvasTests : IDisposable

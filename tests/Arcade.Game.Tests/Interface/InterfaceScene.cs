@@ -1,4 +1,4 @@
-namespace Arcade.Game.Tests;
+namespace Arcade.Game.Tests.Interface;
 
 /// <summary>Builders for small interface scenes: an event system, canvases and graphics under them.</summary>
 internal static class InterfaceScene

@@ -1,4 +1,4 @@
-namespace Arcade.Game.Tests;
+namespace Arcade.Game.Tests.Interface;
 
 /// <summary>A sliding view comes in from its side when shown and destroys itself after sliding out.</summary>
 public class SlideViewTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Arcade.Game.Tests;
+namespace Arcade.Game.Tests.Interface;
 
 /// <summary>A tab bar keeps one tab selected, each tab showing its own page.</summary>
 public class TabTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Arcade.Game.Tests;
+namespace Arcade.Game.Tests.Interface;
 
 /// <summary>A label writes through whichever renderer it carries; the timer counts down and clears the stage at zero.</summary>
 public class TextTests : IDisposable

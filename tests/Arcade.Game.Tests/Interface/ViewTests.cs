@@ -1,4 +1,4 @@
-namespace Arcade.Game.Tests;
+namespace Arcade.Game.Tests.Interface;
 
 /// <summary>The panel base closes, fronts and times its panel; the sliding view and the scroll list build on it.</summary>
 public class ViewTests : IDisposable

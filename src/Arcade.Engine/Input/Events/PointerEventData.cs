@@ -6,7 +6,7 @@ public sealed class PointerEventData
     public int PointerId { get; internal set; }
     /// <summary>0 left (and every touch), 1 right, 2 middle.</summary>
     public int Button { get; internal set; }
-    public Vector2 Position { get; internal set; }
+    public Vector2 Position { get; set; }
     public Vector2 Delta { get; internal set; }
     public Vector2 PressPosition { get; internal set; }
     public RaycastResult PointerCurrentRaycast { get; internal set; }

@@ -27,10 +27,11 @@ public static partial class SoundRecipes
     /// <summary>A punchy shot: a noise crack that darkens as it dies, over a falling low thump.</summary>
     static AudioClip Shoot()
     {
-        var s = new SynthBuffer(0.35f);
-        s.Layer(0f, 0.25f).Noise(new SynthNoise(51)).Filter(SynthFilter.LowPass(9000f, 600f)).Filter(SynthFilter.HighPass(120f))
+        var s = new SynthBuffer(0.3f);
+        var darkening = SynthFilter.LowPass(9000f, 500f);
+        s.Layer(0f, 0.25f).Noise(new SynthNoise(51)).Filter(darkening).Filter(darkening).Filter(SynthFilter.HighPass(120f))
             .Shape(SynthEnvelope.Strike(0.001f, 0.13f)).Mix();
-        s.Layer(0f, 0.32f).Tone(new SynthOscillator(Sine, 170f, 45f, 0.12f)).Tone(new SynthOscillator(Triangle, 340f, 90f, 0.1f), 0.2f)
+        s.Layer(0f, 0.3f).Tone(new SynthOscillator(Sine, 170f, 45f, 0.12f)).Tone(new SynthOscillator(Triangle, 340f, 90f, 0.1f), 0.2f)
             .Shape(SynthEnvelope.Strike(0.002f, 0.2f)).Mix();
         s.Layer(0f, 0.05f).Tone(new SynthOscillator(Square, 1000f, 180f, 0.03f)).Filter(SynthFilter.LowPass(4000f))
             .Shape(SynthEnvelope.Strike(0.0005f, 0.03f)).Mix(0.3f);

@@ -36,9 +36,9 @@ public static partial class SoundRecipes
     /// <summary>A bright two-note chime, a fourth apart, the second left ringing.</summary>
     static AudioClip Coin()
     {
-        var s = new SynthBuffer(0.5f);
+        var s = new SynthBuffer(0.42f);
         Chime(s, 0f, 0.1f, Note(83), 0.08f);
-        Chime(s, 0.075f, 0.425f, Note(88), 0.32f);
+        Chime(s, 0.075f, 0.345f, Note(88), 0.32f);
         return s.ToClip("Coin", 0.7f);
     }
 

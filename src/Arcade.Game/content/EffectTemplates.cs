@@ -1,0 +1,85 @@
+namespace Arcade.Game;
+
+/// <summary>
+/// The effect templates: "Effects/Goal", a burst of sparks where the goal is reached, and "Effects/Victory",
+/// confetti shot up from both lower corners of the main camera's view (it is created under that camera).
+/// </summary>
+internal static class EffectTemplates
+{
+    static readonly Color[] Confetti =
+    {
+        Utility.Color(255, 70, 90, 1f),
+        Utility.Color(255, 200, 40, 1f),
+        Utility.Color(60, 150, 255, 1f),
+        Utility.Color(80, 220, 110, 1f),
+        Utility.Color(230, 90, 230, 1f),
+    };
+
+    public static void Register(ResourceRegistry resources)
+    {
+        resources.Template("Effects/Goal", Goal);
+        resources.Template("Effects/Victory", Victory);
+    }
+
+    static SceneObject Goal()
+    {
+        var root = new SceneObject("Goal");
+        var sparks = Burst(root, "Sparks", Vector3.Zero, Palette.Gold, 36);
+        sparks.Shape.ShapeType = ParticleShapeType.Sphere;
+        sparks.Shape.Radius = 0.4f;
+        sparks.Main.StartSpeed = new ParticleRange(2.5f, 5f);
+        sparks.Main.GravityModifier = 0.35f;
+        var glints = Burst(root, "Glints", Vector3.Zero, Palette.White, 18);
+        glints.Shape.ShapeType = ParticleShapeType.Sphere;
+        glints.Shape.Radius = 0.3f;
+        glints.Main.StartSpeed = new ParticleRange(1.5f, 3f);
+        return root;
+    }
+
+    /// <summary>Seven units in front of the camera; its view there is about 3.3 units high either side of the centre.</summary>
+    static SceneObject Victory()
+    {
+        var root = new SceneObject("Victory");
+        root.Node.LocalPosition = new Vector3(0f, 0f, 7f);
+        for (int i = 0; i < Confetti.Length; i++)
+        {
+            Cannon(root, "Left " + i, new Vector3(-1.7f, -3.2f, 0f), -18f, Confetti[i]);
+            Cannon(root, "Right " + i, new Vector3(1.7f, -3.2f, 0f), 18f, Confetti[i]);
+        }
+        return root;
+    }
+
+    /// <summary>Pointing up, leaning towards the middle by the lean in degrees.</summary>
+    static void Cannon(SceneObject root, string name, Vector3 position, float lean, Color color)
+    {
+        var cannon = Burst(root, name, position, color, 16);
+        cannon.Node.LocalRotation = Quaternion.Euler(0f, 0f, lean) * Quaternion.Euler(-90f, 0f, 0f);
+        cannon.Shape.Angle = 22f;
+        cannon.Shape.Radius = 0.15f;
+        cannon.Main.StartSpeed = new ParticleRange(6f, 9.5f);
+        cannon.Main.StartLifetime = new ParticleRange(2.2f, 3.2f);
+        cannon.Main.StartSize = new ParticleRange(0.12f, 0.22f);
+        cannon.Main.GravityModifier = 0.55f;
+    }
+
+    /// <summary>One burst of particles of one colour that fade out at the end of their lives.</summary>
+    static ParticleSystem Burst(SceneObject root, string name, Vector3 position, Color color, int count)
+    {
+        var child = ContentKit.Child(root, name);
+        child.Node.LocalPosition = position;
+        var particles = child.AddComponent<ParticleSystem>();
+        particles.Main.Duration = 0.5f;
+        particles.Main.Loop = false;
+        particles.Main.StartLifetime = new ParticleRange(0.7f, 1.2f);
+        particles.Main.StartSize = new ParticleRange(0.15f, 0.3f);
+        particles.Main.StartColor = color;
+        particles.Main.SimulationSpace = ParticleSimulationSpace.World;
+        particles.Main.MaxParticles = count;
+        particles.Emission.RateOverTime = 0f;
+        particles.Emission.Bursts = new[] { new ParticleBurst(0f, count) };
+        particles.ColorOverLifetime.Enabled = true;
+        particles.ColorOverLifetime.StartColor = Palette.White;
+        particles.ColorOverLifetime.EndColor = Utility.Color(Palette.White, 0f);
+        return particles;
+    }
+}

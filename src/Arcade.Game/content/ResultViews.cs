@@ -1,0 +1,81 @@
+namespace Arcade.Game;
+
+/// <summary>
+/// The result view templates "Clear", "Failed" and "Finish": a dimmed backdrop, a rounded card with a
+/// coloured ribbon title, and one wide button, laid out from the centre of the 1024-wide canvas.
+/// </summary>
+internal static class ResultViews
+{
+    static readonly Vector2 CardSize = new(860f, 960f);
+    static readonly Vector2 RibbonSize = new(780f, 170f);
+    static readonly Vector2 TitleSize = new(700f, 150f);
+
+    public static void Register(ResourceRegistry resources)
+    {
+        resources.Template("Clear", Clear);
+        resources.Template("Failed", Failed);
+        resources.Template("Finish", Finish);
+    }
+
+    static SceneObject Clear()
+    {
+        var root = View("Clear");
+        Card(root, "STAGE CLEAR!", Palette.Gold, Palette.GoldDeep);
+        Star(root, "Star Left", new Vector2(-240f, 180f), 190f, 16f, Palette.Gold, Palette.GoldDeep);
+        Star(root, "Star Right", new Vector2(240f, 180f), 190f, -16f, Palette.Gold, Palette.GoldDeep);
+        Star(root, "Star Middle", new Vector2(0f, 225f), 270f, 0f, Palette.Gold, Palette.GoldDeep);
+        InterfaceKit.Label(root, "Message", "WELL DONE!", new Vector2(0f, -20f), new Vector2(700f, 110f), 72f, Palette.Ink, Palette.Grey);
+        InterfaceKit.PillButton<ButtonNextStage>(root, "NextStage", new Vector2(0f, -300f), Palette.Green, Palette.GreenDeep, InterfaceArt.Next, "NEXT");
+        root.AddComponent<ViewClear>();
+        return root;
+    }
+
+    static SceneObject Failed()
+    {
+        var root = View("Failed");
+        Card(root, "FAILED", Palette.Red, Palette.RedDeep);
+        Star(root, "Star", new Vector2(0f, 200f), 270f, 0f, Palette.Grey, Palette.GreyDeep);
+        InterfaceKit.Label(root, "Message", "TRY AGAIN!", new Vector2(0f, -20f), new Vector2(700f, 110f), 72f, Palette.Ink, Palette.Grey);
+        InterfaceKit.PillButton<ButtonRestart>(root, "Retry", new Vector2(0f, -300f), Palette.Orange, Palette.OrangeDeep, InterfaceArt.Retry, "RETRY");
+        root.AddComponent<ViewFailed>();
+        return root;
+    }
+
+    static SceneObject Finish()
+    {
+        var root = View("Finish");
+        Card(root, "FINISH!", Palette.Purple, Palette.PurpleDeep);
+        InterfaceKit.Label(root, "Caption", "SCORE", new Vector2(0f, 250f), new Vector2(600f, 100f), 64f, Palette.GreyDeep, Palette.Grey);
+        var score = InterfaceKit.Text(InterfaceKit.Centred(root, "Score", new Vector2(0f, 90f), new Vector2(760f, 200f)), "0", 170f, Palette.Purple);
+        InterfaceKit.PillButton<ButtonNextStage>(root, "NextStage", new Vector2(0f, -300f), Palette.Green, Palette.GreenDeep, InterfaceArt.Next, "NEXT");
+        root.AddComponent<ViewFinish>().m_score = score;
+        return root;
+    }
+
+    /// <summary>A full-canvas view root with its dimmed backdrop.</summary>
+    static SceneObject View(string name)
+    {
+        var root = new SceneObject(name, true) { Layer = LayerBase.nUI };
+        ContentKit.Stretch(root);
+        InterfaceKit.Backdrop(root);
+        return root;
+    }
+
+    /// <summary>The white card with the ribbon across its top edge carrying the title.</summary>
+    static void Card(SceneObject root, string title, Color ribbon, Color deep)
+    {
+        InterfaceKit.Plate(root, "Card", InterfaceKit.PanelSprite, new Vector2(0f, -20f), CardSize, Palette.Panel, Palette.PanelShadow, 22f);
+        var top = new Vector2(0f, CardSize.y * 0.5f - 20f);
+        InterfaceKit.Plate(root, "Ribbon", InterfaceKit.RibbonSprite, top, RibbonSize, ribbon, deep, 14f);
+        InterfaceKit.Label(root, "Title", title, top + new Vector2(0f, 6f), TitleSize, 96f, Palette.White, deep);
+    }
+
+    static void Star(SceneObject root, string name, Vector2 position, float size, float tilt, Color color, Color deep)
+    {
+        var area = new Vector2(size, size);
+        var shadow = InterfaceKit.Image(InterfaceKit.Centred(root, name + " Shadow", position + new Vector2(0f, -12f), area), InterfaceArt.Star, deep);
+        var star = InterfaceKit.Image(InterfaceKit.Centred(root, name, position, area), InterfaceArt.Star, color);
+        shadow.Node.LocalRotation = Quaternion.Euler(0f, 0f, tilt);
+        star.Node.LocalRotation = Quaternion.Euler(0f, 0f, tilt);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Arcade.Game;
+
+/// <summary>
+/// The stage's own canvas, drawn under the play canvas: the "STAGE n" tag at the top and, by the stage's
+/// ending, its countdown and a one-line hint.
+/// </summary>
+internal static class StageHud
+{
+    const float CanvasDepth = 5f;
+    static readonly Vector2 Top = new(0.5f, 1f);
+
+    public static void Build(StageLayout layout)
+    {
+        var canvas = ContentKit.Canvas("Stage Canvas", CanvasDepth);
+        canvas.AddComponent<CanvasBehaviour>();
+        Tag(canvas, "Level", "STAGE " + GameBehaviour.GetStageNumber(false), new Vector2(0f, -150f), new Vector2(460f, 124f), Palette.White, Palette.Ink);
+        switch (layout.Ending)
+        {
+            case StageEnding.Timer:
+                Countdown<TimerBehaviour>(canvas, layout.Seconds, Palette.Gold).fRemainTime = layout.Seconds;
+                Hint(canvas, "HANG ON!");
+                return;
+            case StageEnding.Goal:
+                Hint(canvas, "ROLL TO THE GOAL!");
+                return;
+            case StageEnding.Hold:
+                Countdown<TimeLimitBehaviour>(canvas, layout.Seconds, Palette.Red).fRemainTime = layout.Seconds;
+                Hint(canvas, "HOLD TO ROLL!");
+                return;
+        }
+    }
+
+    static RichLabel Tag(SceneObject canvas, string name, string text, Vector2 position, Vector2 size, Color plate, Color ink)
+    {
+        var tag = InterfaceKit.Rect(canvas, name, Top, position, size);
+        InterfaceKit.Plate(tag, "Plate", InterfaceKit.TagSprite, Vector2.Zero, size, plate, Palette.PanelShadow, 10f);
+        var label = InterfaceKit.Centred(tag, "Label", new Vector2(0f, 2f), size - new Vector2(60f, 20f));
+        return InterfaceKit.Text(label, text, 70f, ink);
+    }
+
+    /// <summary>A countdown tag that starts counting with the first tap.</summary>
+    static T Countdown<T>(SceneObject canvas, float seconds, Color plate) where T : TextBehaviour, new()
+    {
+        var label = Tag(canvas, "Countdown", TimeLimitBehaviour.Format(seconds), new Vector2(0f, -300f), new Vector2(300f, 110f), plate, Palette.White);
+        var countdown = label.Owner.AddComponent<T>();
+        countdown.Enabled = false;
+        var starter = label.Owner.AddComponent<PlayEnableBehaviour>();
+        starter.m_target = countdown;
+        return countdown;
+    }
+
+    static void Hint(SceneObject canvas, string text)
+    {
+        var size = new Vector2(900f, 110f);
+        var hint = InterfaceKit.Rect(canvas, "Hint", Top, new Vector2(0f, -440f), size);
+        InterfaceKit.Label(hint, "Text", text, Vector2.Zero, size, 70f, Palette.White);
+    }
+}
