@@ -17,8 +17,6 @@ public sealed class SynthLayer
         samples = new float[length];
     }
 
-    public Span<float> Samples => samples;
-
     public SynthLayer Tone(in SynthOscillator oscillator, float gain = 1f)
     {
         oscillator.Render(samples, target.SampleRate, gain);
@@ -50,12 +48,6 @@ public sealed class SynthLayer
     public SynthLayer Shape(in SynthEnvelope envelope)
     {
         envelope.Apply(samples, target.SampleRate);
-        return this;
-    }
-
-    public SynthLayer SoftClip(float drive)
-    {
-        SynthMix.SoftClip(samples, drive);
         return this;
     }
 

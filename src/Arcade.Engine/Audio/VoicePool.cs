@@ -16,8 +16,6 @@ internal sealed class VoicePool
         held = new bool[size];
     }
 
-    public int Size => held.Length;
-
     /// <summary>The voice to start now, given which voices are sounding; −1 when every voice is held.</summary>
     public int Take(ReadOnlySpan<bool> sounding, bool hold)
     {

@@ -52,14 +52,18 @@ internal static class EffectTemplates
     /// <summary>Pointing up, leaning towards the middle by the lean in degrees.</summary>
     static void Cannon(SceneObject root, string name, Vector3 position, float lean, Color color)
     {
-        var cannon = Burst(root, name, position, color, 16);
+        var cannon = Burst(root, name, position, color, 24);
         cannon.Node.LocalRotation = Quaternion.Euler(0f, 0f, lean) * Quaternion.Euler(-90f, 0f, 0f);
         cannon.Shape.Angle = 22f;
         cannon.Shape.Radius = 0.15f;
         cannon.Main.StartSpeed = new ParticleRange(6f, 9.5f);
         cannon.Main.StartLifetime = new ParticleRange(2.2f, 3.2f);
-        cannon.Main.StartSize = new ParticleRange(0.12f, 0.22f);
+        cannon.Main.StartSize = new ParticleRange(0.18f, 0.32f);
         cannon.Main.GravityModifier = 0.55f;
+        cannon.ColorOverLifetime.Enabled = false;
+        cannon.SizeOverLifetime.Enabled = true;
+        cannon.SizeOverLifetime.StartScale = 1f;
+        cannon.SizeOverLifetime.EndScale = 0.3f;
     }
 
     /// <summary>One burst of particles of one colour that fade out at the end of their lives.</summary>

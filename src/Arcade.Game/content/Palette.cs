@@ -3,7 +3,7 @@ namespace Arcade.Game;
 /// <summary>The interface's colours: strong and few, so every view reads the same way.</summary>
 internal static class Palette
 {
-    public static readonly Color Backdrop = Utility.Color(10, 12, 30, 0.62f);
+    public static readonly Color Backdrop = Utility.Color(10, 12, 30, 0.5f);
     public static readonly Color Panel = Utility.Color(255, 255, 255, 1f);
     public static readonly Color PanelShadow = Utility.Color(0, 0, 20, 0.35f);
     public static readonly Color Ink = Utility.Color(52, 56, 84, 1f);

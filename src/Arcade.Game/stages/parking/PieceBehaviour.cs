@@ -36,6 +36,15 @@ public class PieceBehaviour : TransformBehaviour
         return Owner.AddComponent<T>();
     }
 
+    /// <summary>Places the piece in the slot at once, upright; the slot calls it when it receives the piece.</summary>
+    public virtual void OnTranslate(SlotBehaviour? slot)
+    {
+        var node = Transform;
+        if (slot == null || node == null) return;
+        node.Rotation = Quaternion.Identity;
+        node.Position = slot.GetPosition();
+    }
+
     /// <summary>True while the piece's move component is moving it.</summary>
     public bool IsAction()
     {

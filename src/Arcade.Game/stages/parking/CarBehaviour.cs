@@ -1,0 +1,259 @@
+namespace Arcade.Game;
+
+/// <summary>
+/// A car of a parking stage. It stands at a distance along its road's path and drives towards a target
+/// distance at its speed after an optional delay, waits behind a car it touches, and once sent off leaves
+/// its road at the end and drives straight on into the slot bar. Every live car is in <see cref="cars"/>.
+/// </summary>
+public class CarBehaviour : PieceBehaviour
+{
+    public const float fRoadInterval = 1.0f;
+    /// <summary>Kept off the road's last usable distance, so that the path never wraps round to its start.</summary>
+    const float EndMargin = 0.015f;
+    const float PopTime = 0.35f;
+    const float PopPower = 2f;
+    const float PopDelayPerUnit = 0.15f;
+
+    public static readonly List<CarBehaviour> cars = new();
+
+    protected RoadGateBehaviour? m_gate;
+    protected RoadBehaviour? m_road;
+    protected Collider? m_collider;
+    protected MeshOutline? m_outline;
+
+    public CarColor nColor = CarColor.NOTHING;
+    public float fDistance;
+    public float fMove;
+    public float fSpeed;
+    public float fDelay;
+    public readonly List<CarBehaviour> Contacts = new();
+    protected bool isParking;
+
+    public static List<CarBehaviour> GetCars() => cars;
+
+    /// <summary>Runs again whenever it is called: finds the collider and outline, names the car after its colour.</summary>
+    protected override void Awake()
+    {
+        base.Awake();
+        m_collider = Owner.GetComponentInChildren<Collider>();
+        m_outline = Owner.GetComponentInChildren<MeshOutline>(true);
+        Owner.Name = "Car-" + nColor;
+        if (!cars.Contains(this)) cars.Add(this);
+    }
+
+    protected override void Start()
+    {
+        Initialize(null);
+        if (fDistance == fMove || fMove == 0f) Inactive();
+    }
+
+    /// <summary>Places the car on a road: the one given, else the nearest road that is not full.</summary>
+    public void Initialize(RoadBehaviour? road)
+    {
+        if (m_road != null) return;
+        if (road == null) road = RoadBehaviour.FindNearRoad(GetPosition(), null);
+        if (road != null)
+        {
+            In(road, 0f);
+            SetTrackValue(fDistance);
+        }
+        m_gate = Owner.GetComponentInParent<RoadGateBehaviour>();
+    }
+
+    /// <summary>Puts the car on the road at the distance at once.</summary>
+    public void In(RoadBehaviour? road, float distance)
+    {
+        if (road == null) return;
+        m_road = road;
+        road.Register(this);
+        SetTrackValue(distance);
+        Contacts.Clear();
+    }
+
+    public void SetTrackValue(float distance)
+    {
+        fDistance = distance;
+        if (m_road == null) return;
+        Pose();
+    }
+
+    void Pose()
+    {
+        var path = m_road!.Path();
+        var node = Transform;
+        if (path == null || node == null) return;
+        node.Rotation = path.GetRotationAtDistance(fDistance);
+        node.Position = path.GetPointAtDistance(fDistance);
+    }
+
+    /// <summary>The distance at which the car has reached the end of its road.</summary>
+    public float EndDistance() => m_road == null ? 0f : m_road.Length() - EndMargin;
+
+    /// <summary>Drives to the target distance, kept on the road, after the delay.</summary>
+    public void Track(float distance, float delay)
+    {
+        if (m_road == null) return;
+        fMove = Utility.Clamp(0f, EndDistance(), distance);
+        fDelay = delay;
+        Active();
+    }
+
+    /// <summary>Sends the car off: it drives to the end of its road and on to the slot bar.</summary>
+    public void Startup(float delay)
+    {
+        if (m_road == null) return;
+        isParking = true;
+        fMove = EndDistance();
+        fDelay = delay;
+        Active();
+    }
+
+    /// <summary>The place the car occupies or is heading for.</summary>
+    public float GetTrackValue() => IsDriving() ? fMove : fDistance;
+
+    public RoadBehaviour? Road() => m_road;
+
+    public RoadGateBehaviour? Gate() => m_gate;
+
+    public bool IsParking() => isParking;
+
+    public bool IsDriving() => Enabled;
+
+    public bool IsActive() => Enabled;
+
+    public void Active() => SetEnable(true);
+
+    public void Inactive() => SetEnable(false);
+
+    public void SetEnable(bool enable)
+    {
+        if (Enabled != enable) Enabled = enable;
+    }
+
+    /// <summary>Switches the mark of the next car to go.</summary>
+    public void Outline(bool on)
+    {
+        if (cachedTransform == null) Awake();
+        if (m_outline != null && m_outline.Enabled != on) m_outline.Enabled = on;
+    }
+
+    public void funcOutline(object? wParam, object? lParam)
+    {
+        if (this == null) return;
+        Outline(wParam is bool on ? on : true);
+    }
+
+    protected override void Update()
+    {
+        if (fDelay > 0f)
+        {
+            fDelay -= Time.DeltaTime;
+            return;
+        }
+        if (Contacts.Count > 0 && !isParking)
+        {
+            Outline(false);
+            return;
+        }
+        if (m_road != null)
+        {
+            DriveAlongRoad();
+            return;
+        }
+        DriveToSlots();
+    }
+
+    void DriveAlongRoad()
+    {
+        float end = EndDistance();
+        if (fDistance < end) Advance(end);
+        Pose();
+        if (fDistance < end) return;
+        if (isParking) LeaveRoad();
+        else Inactive();
+    }
+
+    void Advance(float end)
+    {
+        fDistance += Time.DeltaTime * fSpeed;
+        if (fDistance > end)
+        {
+            fDistance = end;
+            return;
+        }
+        if (fDistance < fMove) return;
+        fDistance = fMove;
+        if (!isParking) Inactive();
+    }
+
+    void LeaveRoad()
+    {
+        var road = m_road!;
+        Outline(false);
+        var gate = road.Owner.GetComponentInParent<RoadGateBehaviour>();
+        if (gate != null) gate.Out(this);
+        road.Out(this);
+        m_road = null;
+    }
+
+    /// <summary>Without a road a car that was sent off drives straight on until it passes the slot line.</summary>
+    void DriveToSlots()
+    {
+        var slots = SlotController.current;
+        var node = Transform;
+        if (slots == null || node == null || !isParking) return;
+        if (node.Position.z <= slots.GetPosition().z) return;
+        node.Position += node.Forward * (Time.DeltaTime * fSpeed);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other == null) return;
+        int layer = other.Owner.Layer;
+        if (layer == Layer.nCar) Touch(other.GetComponentInParent<CarBehaviour>());
+        else if (layer == Layer.nGoal) Arrive(other.GetComponentInParent<SlotController>());
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other == null || other.Owner.Layer != Layer.nCar) return;
+        var car = other.GetComponentInParent<CarBehaviour>();
+        if (car != null) Contacts.Remove(car);
+    }
+
+    /// <summary>Remembers a car ahead on the same road: ahead by z for a leaving car, by track value otherwise.</summary>
+    void Touch(CarBehaviour? other)
+    {
+        if (other == null || other == this || Contacts.Contains(other) || other.m_road != m_road) return;
+        if (isParking ? GetPosition().z > other.GetPosition().z : GetTrackValue() < other.GetTrackValue()) Contacts.Add(other);
+    }
+
+    /// <summary>The slot bar takes a driving car; either way the car stops and leaves the registry.</summary>
+    void Arrive(SlotController? slots)
+    {
+        if (slots != null && IsDriving()) slots.MoveAndIn(this, false);
+        Outline(false);
+        Inactive();
+        cars.Remove(this);
+    }
+
+    /// <summary>The pop-in at the start of the stage: grows from nothing, later the farther it stands from the origin.</summary>
+    public void Opening()
+    {
+        var node = Transform;
+        if (node == null || node.LocalScale.SqrMagnitude < 1e-10f) return;
+        var size = node.LocalScale;
+        node.LocalScale = Vector3.Zero;
+        var scale = Scale(true);
+        if (scale != null) scale.ON(size, PopTime, PopPower, node.Position.Magnitude * PopDelayPerUnit, EndAction.NOTHING);
+    }
+
+    /// <summary>The slot bar and the road forget the car, so that neither reaches a destroyed one.</summary>
+    protected override void OnDestroy()
+    {
+        var slots = SlotController.current;
+        if (slots != null) slots.Release(this);
+        if (m_road != null) m_road.GetCars().Remove(this);
+        cars.Remove(this);
+    }
+}

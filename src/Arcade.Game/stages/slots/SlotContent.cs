@@ -1,0 +1,50 @@
+namespace Arcade.Game;
+
+/// <summary>The templates of the slot bar: the pop where three alike merge.</summary>
+public static class SlotContent
+{
+    public static void Register(ResourceRegistry resources) => resources.Template("Effects/Merge", Merge);
+
+    /// <summary>A burst of gold sparks and a few white glows around a flash that punches out and back.</summary>
+    static SceneObject Merge()
+    {
+        var root = new SceneObject("Merge");
+        root.AddComponent<EffectBehaviour>();
+        var pop = root.AddComponent<MergePopBehaviour>();
+        Burst(root, "Sparks", 28, Utility.Color(255, 214, 64, 1f), new ParticleRange(0.1f, 0.22f), new ParticleRange(3.5f, 6.5f));
+        Burst(root, "Glow", 8, Utility.Color(255, 255, 255, 1f), new ParticleRange(0.3f, 0.45f), new ParticleRange(1.2f, 2.4f));
+        var flash = ContentKit.Child(root, "Flash");
+        flash.Node.LocalPosition = new Vector3(0f, 0.45f, 0f);
+        flash.Node.LocalScale = Vector3.Zero;
+        flash.AddComponent<MeshFilter>().Mesh = Mesh.Get(PrimitiveType.Sphere);
+        flash.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Unlit/VertexColor")) { Color = Utility.Color(255, 246, 200, 1f), Name = "Flash" };
+        pop.m_flash = flash.AddComponent<ScaleBehaviour>();
+        return root;
+    }
+
+    /// <summary>A one-off burst, timed for when the merged pieces meet, that falls and fades as it shrinks.</summary>
+    static void Burst(SceneObject root, string name, int count, Color color, ParticleRange size, ParticleRange speed)
+    {
+        var holder = ContentKit.Child(root, name);
+        holder.Node.LocalPosition = new Vector3(0f, 0.45f, 0f);
+        var particles = holder.AddComponent<ParticleSystem>();
+        var main = particles.Main;
+        main.Loop = false;
+        main.Duration = 0.8f;
+        main.StartLifetime = new ParticleRange(0.35f, 0.65f);
+        main.StartSpeed = speed;
+        main.StartSize = size;
+        main.StartColor = color;
+        main.GravityModifier = 0.6f;
+        main.SimulationSpace = ParticleSimulationSpace.World;
+        main.MaxParticles = count;
+        particles.Emission.RateOverTime = 0f;
+        particles.Emission.Bursts = new[] { new ParticleBurst(SlotController.fMoveTime, count) };
+        particles.Shape.ShapeType = ParticleShapeType.Sphere;
+        particles.Shape.Radius = 0.2f;
+        particles.ColorOverLifetime.Enabled = true;
+        particles.SizeOverLifetime.Enabled = true;
+        particles.SizeOverLifetime.StartScale = 1f;
+        particles.SizeOverLifetime.EndScale = 0f;
+    }
+}

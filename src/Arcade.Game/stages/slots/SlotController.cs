@@ -1,0 +1,315 @@
+namespace Arcade.Game;
+
+/// <summary>
+/// The slot bar and its step machine: pieces of the same kind (equal object names) are pulled together,
+/// every three alike fly together and vanish, the rest close up to the left, and a bar still full after
+/// matching fails the stage. Each step that changed the bar waits for its moves before the next one runs.
+/// </summary>
+public class SlotController : TransformBehaviour
+{
+    /// <summary>Every move of a piece into, along or out of the bar.</summary>
+    public const float fMoveTime = 0.35f;
+    public const float fSettleTime = 0.015f;
+    public const float fStepTime = fMoveTime + fSettleTime;
+    const int MatchCount = 3;
+    const float EndDelay = 1f;
+    static readonly Quaternion Parked = Quaternion.Euler(0f, 180f, 0f);
+
+    public static SlotController? current;
+
+    /// <summary>Pieces waiting to be placed, oldest first.</summary>
+    public List<PieceBehaviour> Waits = new();
+
+    protected readonly List<SlotBehaviour> m_slots = new();
+    readonly List<PieceBehaviour> merged = new();
+
+    // The steps as cached delegates, so asking whether one is queued allocates nothing.
+    readonly CallBack sortStep;
+    readonly CallBack mergeStep;
+    readonly CallBack judgeStep;
+    readonly CallBack nextStep;
+
+    public SlotController()
+    {
+        sortStep = funcSort;
+        mergeStep = funcMerge;
+        judgeStep = funcJudge;
+        nextStep = funcNext;
+    }
+
+    public static SlotController? Get() => current;
+
+    protected override void Awake()
+    {
+        if (cachedTransform != null) return;
+        current = this;
+        base.Awake();
+        Owner.GetComponentsInChildren(false, m_slots);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(current, this)) current = null;
+    }
+
+    public IReadOnlyList<SlotBehaviour> Slots() => m_slots;
+
+    /// <summary>Places a block in the first free slot and sorts at once; false when it is none, already placed or the bar is full.</summary>
+    public bool In(PieceBehaviour? piece)
+    {
+        if (piece == null || Contains(piece)) return false;
+        var slot = FindEmpty();
+        if (slot == null) return false;
+        slot.In(piece, true);
+        funcSort(null, null);
+        return true;
+    }
+
+    /// <summary>
+    /// Drives a car into the first free slot, turning it to face forward, and runs the chain even when no
+    /// slot was free; while the bar is busy (and not forced) the car waits in <see cref="Waits"/> instead.
+    /// </summary>
+    public bool MoveAndIn(PieceBehaviour? piece, bool force)
+    {
+        if (piece == null || Contains(piece)) return false;
+        if (!force && IsAction())
+        {
+            if (!Waits.Contains(piece)) Waits.Add(piece);
+            return false;
+        }
+        var slot = FindEmpty();
+        if (slot != null) Park(piece, slot);
+        funcSort(null, null);
+        return true;
+    }
+
+    void Park(PieceBehaviour piece, SlotBehaviour slot)
+    {
+        slot.In(piece, false);
+        var translate = piece.Translate(true);
+        if (translate != null) translate.ON(slot.GetPosition(), fMoveTime, 0f, -1f, EndAction.NOTHING);
+        var rotation = piece.Owner.AddComponent<RotationBehaviour>();
+        rotation.ON(Parked, fMoveTime, 0f, -1f, EndAction.COMPONENT_DESTROY);
+    }
+
+    /// <summary>One of the bar's steps is queued.</summary>
+    public bool IsAction()
+        => Messenger.Is(sortStep) || Messenger.Is(mergeStep) || Messenger.Is(judgeStep) || Messenger.Is(nextStep);
+
+    public bool IsWait() => Waits.Count > 0;
+
+    public bool IsWait(PieceBehaviour? piece) => piece != null && Waits.Contains(piece);
+
+    /// <summary>Forgets a waiting piece; a car calls it when it is destroyed.</summary>
+    public void Release(PieceBehaviour? piece)
+    {
+        if (piece == null) return;
+        Waits.Remove(piece);
+    }
+
+    public Vector3 GetPosition()
+    {
+        var node = Transform;
+        return node == null ? Vector3.Zero : node.Position;
+    }
+
+    /// <summary>Some slot holds this very piece.</summary>
+    public bool Contains(PieceBehaviour? piece)
+    {
+        if (piece == null) return false;
+        for (int i = 0; i < m_slots.Count; i++)
+            if (m_slots[i].Piece() == piece) return true;
+        return false;
+    }
+
+    public SlotBehaviour? FindEmpty()
+    {
+        for (int i = 0; i < m_slots.Count; i++)
+            if (m_slots[i].Piece() == null) return m_slots[i];
+        return null;
+    }
+
+    public SlotBehaviour? FindFilled(int from)
+    {
+        for (int i = Math.Max(from, 0); i < m_slots.Count; i++)
+            if (m_slots[i].Piece() != null) return m_slots[i];
+        return null;
+    }
+
+    public SlotBehaviour? FindSame(int from, PieceBehaviour? piece)
+    {
+        if (piece == null) return null;
+        for (int i = Math.Max(from, 0); i < m_slots.Count; i++)
+            if (IsSame(m_slots[i].Piece(), piece)) return m_slots[i];
+        return null;
+    }
+
+    public int CountSame(PieceBehaviour? piece)
+    {
+        if (piece == null) return 0;
+        int count = 0;
+        for (int i = 0; i < m_slots.Count; i++)
+            if (IsSame(m_slots[i].Piece(), piece)) count++;
+        return count;
+    }
+
+    /// <summary>Pieces are of the same kind when their objects have equal names.</summary>
+    static bool IsSame(PieceBehaviour? a, PieceBehaviour? b)
+        => a != null && b != null && string.Equals(a.Owner.Name, b.Owner.Name, StringComparison.Ordinal);
+
+    public void funcSort(object? wParam, object? lParam) => Then(Sort(), mergeStep);
+
+    public void funcMerge(object? wParam, object? lParam) => Then(MergeFirst(), judgeStep);
+
+    public void funcJudge(object? wParam, object? lParam)
+    {
+        var stage = StageBehaviour.current;
+        if (stage != null && stage.CheckClear())
+        {
+            stage.Clear(EndDelay);
+            return;
+        }
+        if (stage != null && FindEmpty() == null)
+        {
+            stage.Failed(EndDelay);
+            return;
+        }
+        Then(Pack(), nextStep);
+    }
+
+    public void funcNext(object? wParam, object? lParam)
+    {
+        while (Waits.Count > 0 && Waits[0] == null) Waits.RemoveAt(0);
+        if (Waits.Count == 0)
+        {
+            ClearWhenDone();
+            return;
+        }
+        FeedNext(Waits[0]);
+    }
+
+    /// <summary>Places the oldest waiting piece once it has stopped; a moving one calls back on arrival.</summary>
+    void FeedNext(PieceBehaviour piece)
+    {
+        if (piece.IsAction())
+        {
+            var translate = piece.Translate(false);
+            if (translate != null) translate.SetEndCallback(nextStep, null, null);
+            return;
+        }
+        piece.Enabled = true;
+        if (MoveAndIn(piece, true)) Waits.Remove(piece);
+    }
+
+    static void ClearWhenDone()
+    {
+        var stage = StageBehaviour.current;
+        if (stage != null && stage.CheckClear()) stage.Clear(EndDelay);
+    }
+
+    /// <summary>After a step that changed the bar the next one waits for the moves; otherwise it runs now.</summary>
+    void Then(bool changed, CallBack step)
+    {
+        if (changed)
+        {
+            Messenger.Post(step, fStepTime);
+            return;
+        }
+        step(null, null);
+    }
+
+    /// <summary>Pulls pieces of the kind of each slot's piece next to it.</summary>
+    bool Sort()
+    {
+        bool changed = false;
+        for (int i = 0; i < m_slots.Count - 2; i++)
+        {
+            var a = m_slots[i].Piece();
+            var b = m_slots[i + 1].Piece();
+            if (a == null || b == null || IsSame(a, b)) continue;
+            var c = FindSame(i + 2, a);
+            if (c == null) continue;
+            m_slots[i + 1].In(c.Piece(), false);
+            c.In(b, false);
+            changed = true;
+        }
+        MoveAllToSlots();
+        return changed;
+    }
+
+    /// <summary>Merges the first kind, from the left, that three slots hold.</summary>
+    bool MergeFirst()
+    {
+        for (int i = 0; i < m_slots.Count - 2; i++)
+        {
+            var piece = m_slots[i].Piece();
+            if (piece == null || CountSame(piece) < MatchCount) continue;
+            Merge(piece, MatchCount);
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Takes the leftmost pieces of the kind out of the bar and flies them together, where they vanish with a pop.</summary>
+    public void Merge(PieceBehaviour? piece, int count)
+    {
+        if (piece == null) return;
+        float sum = TakeSame(piece, count);
+        if (merged.Count == 0) return;
+        var bar = GetPosition();
+        var meeting = new Vector3(sum / merged.Count, bar.y, bar.z);
+        Effects.Create(meeting, "Effects/Merge");
+        for (int i = 0; i < merged.Count; i++)
+        {
+            var translate = merged[i].Translate(true);
+            if (translate != null) translate.ON(meeting, fMoveTime, EndAction.DESTROY);
+        }
+        merged.Clear();
+    }
+
+    /// <summary>Empties up to count slots holding the kind, left to right, into <see cref="merged"/>; returns the sum of their x.</summary>
+    float TakeSame(PieceBehaviour piece, int count)
+    {
+        merged.Clear();
+        float sum = 0f;
+        for (int i = 0; i < m_slots.Count && merged.Count < count; i++)
+        {
+            var slot = m_slots[i];
+            var held = slot.Piece();
+            if (held == null || !IsSame(held, piece)) continue;
+            merged.Add(held);
+            sum += slot.GetPosition().x;
+            slot.Clear(false);
+        }
+        return sum;
+    }
+
+    /// <summary>Closes the gaps to the left.</summary>
+    bool Pack()
+    {
+        bool changed = false;
+        for (int i = 0; i < m_slots.Count - 1; i++)
+        {
+            if (m_slots[i].Piece() != null) continue;
+            var filled = FindFilled(i + 1);
+            if (filled == null) continue;
+            m_slots[i].In(filled.Piece(), false);
+            filled.Clear(false);
+            changed = true;
+        }
+        MoveAllToSlots();
+        return changed;
+    }
+
+    void MoveAllToSlots()
+    {
+        for (int i = 0; i < m_slots.Count; i++)
+        {
+            var slot = m_slots[i];
+            var piece = slot.Piece();
+            if (piece == null) continue;
+            var translate = piece.Translate(true);
+            if (translate != null) translate.ON(slot.GetPosition(), fMoveTime, 0f, -1f, EndAction.NOTHING);
+        }
+    }
+}
