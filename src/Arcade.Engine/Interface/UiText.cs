@@ -16,6 +16,7 @@ public sealed class UiText : Graphic
     public int MaxSize = 300;
 
     /// <summary>None is the same as the empty text.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
         get => text;

@@ -25,6 +25,7 @@ public sealed class RichLabel : Graphic
     [NonSerialized] int parseCount;
 
     /// <summary>None is the same as the empty text.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
         get => text;

@@ -27,7 +27,7 @@ public class FadeBehaviour : GraphicBehaviour
         base.Awake();
         fBaseAlpha = Alpha();
         isBaseAlpha = true;
-        if (!AutoStart && Enabled) Enabled = false;
+        if (!AutoStart) SetEnable(false);
     }
 
     protected override void Start()

@@ -37,11 +37,11 @@ public class TextBehaviour : RectTransformBehaviour
         var plain = Text();
         if (plain != null)
         {
-            plain.Text = text ?? "";
+            plain.Text = text;
             return;
         }
         var rich = TextMesh();
-        if (rich != null) rich.Text = text ?? "";
+        if (rich != null) rich.Text = text;
     }
 
     /// <summary>Writes the value's own text form; none leaves the label unchanged.</summary>

@@ -155,7 +155,7 @@ public class AnimatorBehaviour : TransformBehaviour
         var animator = Animator();
         if (animator == null) return false;
         var state = animator.GetCurrentState(0);
-        return state.NormalizedTime >= 1f || !state.IsName(m_name ?? "");
+        return state.NormalizedTime >= 1f || m_name == null || !state.IsName(m_name);
     }
 
     public void Active()

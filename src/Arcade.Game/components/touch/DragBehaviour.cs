@@ -52,10 +52,12 @@ public class DragBehaviour : TransformBehaviour
         Enabled = enable;
     }
 
+    /// <summary>With dragging switched off meanwhile, the object stays put until the pointer is lifted.</summary>
     void Follow(Vector2 screen)
     {
         var node = Transform;
-        if (node != null && IsDragable()) node.Position = Utility.ScreenToCanvas(screen);
+        if (node == null || !IsDragable()) return;
+        node.Position = Utility.ScreenToCanvas(screen);
         OnDrag(screen);
     }
 }
