@@ -24,16 +24,23 @@ internal static class EffectTemplates
     static SceneObject Goal()
     {
         var root = new SceneObject("Goal");
-        var sparks = Burst(root, "Sparks", Vector3.Zero, Palette.Gold, 36);
-        sparks.Shape.ShapeType = ParticleShapeType.Sphere;
-        sparks.Shape.Radius = 0.4f;
-        sparks.Main.StartSpeed = new ParticleRange(2.5f, 5f);
-        sparks.Main.GravityModifier = 0.35f;
-        var glints = Burst(root, "Glints", Vector3.Zero, Palette.White, 18);
-        glints.Shape.ShapeType = ParticleShapeType.Sphere;
-        glints.Shape.Radius = 0.3f;
-        glints.Main.StartSpeed = new ParticleRange(1.5f, 3f);
+        Fountain(root, "Sparks", Palette.Gold, 40);
+        Fountain(root, "Leaves", Palette.Green, 20);
+        Fountain(root, "Glints", Palette.White, 20);
         return root;
+    }
+
+    /// <summary>A spray up out of the goal pad that falls back down.</summary>
+    static void Fountain(SceneObject root, string name, Color color, int count)
+    {
+        var spray = Burst(root, name, Vector3.Zero, color, count);
+        spray.Node.LocalRotation = Quaternion.Euler(-90f, 0f, 0f);
+        spray.Shape.Angle = 35f;
+        spray.Shape.Radius = 0.5f;
+        spray.Main.StartSpeed = new ParticleRange(4f, 7f);
+        spray.Main.StartSize = new ParticleRange(0.3f, 0.55f);
+        spray.Main.StartLifetime = new ParticleRange(0.8f, 1.4f);
+        spray.Main.GravityModifier = 0.6f;
     }
 
     /// <summary>Seven units in front of the camera; its view there is about 3.3 units high either side of the centre.</summary>

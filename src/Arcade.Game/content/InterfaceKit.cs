@@ -113,8 +113,8 @@ internal static class InterfaceKit
         var image = Plate(parent, name, ButtonSprite, position, new Vector2(620f, 190f), color, deep, 16f);
         image.RaycastTarget = true;
         var plate = image.Owner;
-        Image(Centred(plate, "Icon", new Vector2(-170f, 0f), new Vector2(112f, 112f)), icon, Palette.White);
-        Label(plate, "Label", text, new Vector2(50f, 4f), new Vector2(340f, 150f), 88f, Palette.White, deep);
+        Image(Centred(plate, "Icon", new Vector2(-195f, 0f), new Vector2(112f, 112f)), icon, Palette.White);
+        Label(plate, "Label", text, new Vector2(55f, 4f), new Vector2(360f, 150f), 88f, Palette.White, deep);
         var behaviour = plate.AddComponent<T>();
         var button = plate.AddComponent<Button>();
         button.TargetGraphic = image;

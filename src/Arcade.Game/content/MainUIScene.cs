@@ -7,6 +7,7 @@ namespace Arcade.Game;
 internal static class MainUIScene
 {
     const float CanvasDepth = 10f;
+    static readonly Color Band = Utility.Color(20, 24, 50, 0.55f);
 
     public static void Build()
     {
@@ -23,7 +24,7 @@ internal static class MainUIScene
         var view = InterfaceKit.Full(canvas, "TapToStart");
         view.AddComponent<ViewTabToStart>();
         var label = InterfaceKit.Rect(view, "Label", new Vector2(0.5f, 0.3f), Vector2.Zero, new Vector2(900f, 220f));
-        InterfaceKit.Plate(label, "Band", InterfaceKit.RibbonSprite, Vector2.Zero, new Vector2(820f, 170f), Utility.Color(20, 24, 50, 0.55f), Utility.Color(0, 0, 0, 0f), 0f);
+        InterfaceKit.Image(InterfaceKit.Centred(label, "Band", Vector2.Zero, new Vector2(820f, 170f)), InterfaceKit.RibbonSprite, Band, true);
         InterfaceKit.Image(InterfaceKit.Centred(label, "Icon", new Vector2(-300f, 0f), new Vector2(110f, 110f)), InterfaceArt.Play, Palette.Gold);
         InterfaceKit.Label(label, "Text", "TAP TO START", new Vector2(60f, 4f), new Vector2(600f, 140f), 84f, Palette.White);
         label.AddComponent<TabToStartBehaviour>();

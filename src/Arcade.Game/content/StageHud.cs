@@ -8,6 +8,9 @@ internal static class StageHud
 {
     const float CanvasDepth = 5f;
     static readonly Vector2 Top = new(0.5f, 1f);
+    static readonly Vector2 HintAlone = new(0f, -300f);
+    static readonly Vector2 HintBelowCountdown = new(0f, -450f);
+    static readonly Color HintBand = Utility.Color(20, 24, 50, 0.5f);
 
     public static void Build(StageLayout layout)
     {
@@ -18,14 +21,14 @@ internal static class StageHud
         {
             case StageEnding.Timer:
                 Countdown<TimerBehaviour>(canvas, layout.Seconds, Palette.Gold).fRemainTime = layout.Seconds;
-                Hint(canvas, "HANG ON!");
+                Hint(canvas, "HANG ON!", HintBelowCountdown);
                 return;
             case StageEnding.Goal:
-                Hint(canvas, "ROLL TO THE GOAL!");
+                Hint(canvas, "ROLL TO THE GOAL!", HintAlone);
                 return;
             case StageEnding.Hold:
                 Countdown<TimeLimitBehaviour>(canvas, layout.Seconds, Palette.Red).fRemainTime = layout.Seconds;
-                Hint(canvas, "HOLD TO ROLL!");
+                Hint(canvas, "HOLD TO ROLL!", HintBelowCountdown);
                 return;
         }
     }
@@ -49,10 +52,12 @@ internal static class StageHud
         return countdown;
     }
 
-    static void Hint(SceneObject canvas, string text)
+    /// <summary>A white line on a dark band, readable over any sky.</summary>
+    static void Hint(SceneObject canvas, string text, Vector2 position)
     {
-        var size = new Vector2(900f, 110f);
-        var hint = InterfaceKit.Rect(canvas, "Hint", Top, new Vector2(0f, -440f), size);
-        InterfaceKit.Label(hint, "Text", text, Vector2.Zero, size, 70f, Palette.White);
+        var size = new Vector2(820f, 120f);
+        var hint = InterfaceKit.Rect(canvas, "Hint", Top, position, size);
+        InterfaceKit.Image(hint, InterfaceKit.TagSprite, HintBand, true);
+        InterfaceKit.Label(hint, "Text", text, new Vector2(0f, 4f), size - new Vector2(80f, 20f), 68f, Palette.White);
     }
 }

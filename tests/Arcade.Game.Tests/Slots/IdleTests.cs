@@ -8,15 +8,26 @@ public class IdleTests : IDisposable
 
     public void Dispose() => bar.Dispose();
 
-    [Theory]
-    [InlineData("idle", true)]
-    [InlineData("step queued", false)]
-    [InlineData("piece waiting", false)]
-    public void A_parking_stage_with_empty_roads_is_clear_only_while_the_bar_is_idle(string state, bool clear)
+    CallBack? Step(string name) => name switch
     {
-        bar.Arrange("AB___");
-        if (state == "step queued") bar.Bar.In(bar.Piece('A'));
-        if (state == "piece waiting") bar.Bar.Waits.Add(bar.Piece('C'));
+        "funcSort" => bar.Bar.funcSort,
+        "funcMerge" => bar.Bar.funcMerge,
+        "funcJudge" => bar.Bar.funcJudge,
+        "funcNext" => bar.Bar.funcNext,
+        _ => null,
+    };
+
+    [Theory]
+    [InlineData("", false, true)]
+    [InlineData("funcSort", false, false)]
+    [InlineData("funcMerge", false, false)]
+    [InlineData("funcJudge", false, false)]
+    [InlineData("funcNext", false, false)]
+    [InlineData("", true, false)]
+    public void A_parking_stage_with_empty_roads_is_clear_only_while_the_bar_is_idle(string queuedStep, bool pieceWaiting, bool clear)
+    {
+        Messenger.Post(Step(queuedStep), 1f);
+        if (pieceWaiting) bar.Bar.Waits.Add(bar.Piece('C'));
 
         Assert.Equal(clear, bar.Stage.CheckClear());
     }

@@ -9,7 +9,8 @@ public class TernalBehaviour : TransformBehaviour
     const float EntryDistance = 0.5f;
 
     protected RoadBehaviour? m_road;
-    protected TextBehaviour? m_count;
+    /// <summary>The label of the queue length: set in the scene, else the first on the object or its active descendants.</summary>
+    public TextBehaviour? m_count;
     /// <summary>The queue of car templates, front first.</summary>
     public List<CarBehaviour> cars = new();
 
@@ -17,7 +18,7 @@ public class TernalBehaviour : TransformBehaviour
     {
         if (cachedTransform != null) return;
         base.Awake();
-        m_count = Owner.GetComponentInChildren<TextBehaviour>();
+        if (m_count == null) m_count = Owner.GetComponentInChildren<TextBehaviour>();
         ShowCount();
     }
 

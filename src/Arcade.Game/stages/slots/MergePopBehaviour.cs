@@ -9,7 +9,7 @@ public class MergePopBehaviour : TransformBehaviour
     public ScaleBehaviour? m_flash;
     /// <summary>Seconds before the pop: the time the pieces take to fly together.</summary>
     public float fDelay = SlotController.fMoveTime;
-    public float fSize = 1.1f;
+    public float fSize = 0.9f;
     public float fGrowTime = 0.08f;
     public float fShrinkTime = 0.18f;
     public float fLifetime = 1.2f;

@@ -7,10 +7,10 @@ namespace Arcade.Game;
 public static class SlotBarKit
 {
     /// <summary>Distance between the centres of neighbouring slots.</summary>
-    public const float Pitch = 0.9f;
-    /// <summary>Outer size of one tray, rim included; a piece should fit inside about 0.65 × 1.2.</summary>
-    public const float SlotWidth = 0.82f;
-    public const float SlotDepth = 1.36f;
+    public const float Pitch = 0.8f;
+    /// <summary>Outer size of one tray, rim included; a piece should fit inside about 0.58 × 1.16.</summary>
+    public const float SlotWidth = 0.72f;
+    public const float SlotDepth = 1.3f;
     /// <summary>How far the slot line lies in front of the bar's centre, towards the roads (+z).</summary>
     public const float LineOffset = 1.25f;
     /// <summary>Width of the "Goal" trigger: wider than any field, so a car is caught wherever it arrives.</summary>

@@ -5,14 +5,15 @@ public static class SlotContent
 {
     public static void Register(ResourceRegistry resources) => resources.Template("Effects/Merge", Merge);
 
-    /// <summary>A burst of gold sparks and a few white glows around a flash that punches out and back.</summary>
+    /// <summary>A burst of gold sparks, pink confetti and a few white glows around a flash that punches out and back.</summary>
     static SceneObject Merge()
     {
         var root = new SceneObject("Merge");
         root.AddComponent<EffectBehaviour>();
         var pop = root.AddComponent<MergePopBehaviour>();
-        Burst(root, "Sparks", 28, Utility.Color(255, 214, 64, 1f), new ParticleRange(0.1f, 0.22f), new ParticleRange(3.5f, 6.5f));
-        Burst(root, "Glow", 8, Utility.Color(255, 255, 255, 1f), new ParticleRange(0.3f, 0.45f), new ParticleRange(1.2f, 2.4f));
+        Burst(root, "Sparks", 30, Utility.Color(255, 200, 40, 1f), new ParticleRange(0.2f, 0.36f), new ParticleRange(3f, 6f));
+        Burst(root, "Confetti", 16, Utility.Color(255, 90, 150, 1f), new ParticleRange(0.16f, 0.28f), new ParticleRange(2.5f, 5f));
+        Burst(root, "Glow", 8, Utility.Color(255, 255, 255, 1f), new ParticleRange(0.35f, 0.55f), new ParticleRange(1.2f, 2.4f));
         var flash = ContentKit.Child(root, "Flash");
         flash.Node.LocalPosition = new Vector3(0f, 0.45f, 0f);
         flash.Node.LocalScale = Vector3.Zero;

@@ -1,0 +1,131 @@
+namespace Arcade.Game;
+
+/// <summary>
+/// What every parking stage scene holds: the stage object on the root (with its gates, roads and car
+/// templates below), the hand-placed cars, the ground, the camera looking steeply down at the field, a
+/// light, the slot bar at the bottom, the sound controller and the stage's canvas with its tag and hint.
+/// The field's +z runs up the screen; cars leave their gates towards −z, where the bar waits.
+/// </summary>
+internal sealed class ParkingField
+{
+    public const int SlotCount = 7;
+    public const float GateZ = -2.6f;
+    /// <summary>Where the slot bar's centre lies; its slot line is <see cref="SlotBarKit.LineOffset"/> further up.</summary>
+    public static readonly Vector3 SlotBarPoint = new(0f, 0f, -6.3f);
+    static readonly Vector3 CameraPosition = new(0f, 17.5f, -13.6f);
+    static readonly Vector3 CameraTarget = new(0f, 0f, -0.4f);
+    const float FieldOfView = 44f;
+    static readonly Color Sky = Utility.Color(150, 214, 250, 1f);
+    static readonly Color Grass = Utility.Color(132, 206, 110, 1f);
+    static readonly Color Lot = Utility.Color(196, 204, 220, 1f);
+
+    public SceneObject Stage { get; }
+    public SceneObject Traffic { get; }
+    public SceneObject Canvas { get; }
+
+    ParkingField(SceneObject stage, SceneObject traffic, SceneObject canvas)
+    {
+        Stage = stage;
+        Traffic = traffic;
+        Canvas = canvas;
+    }
+
+    public static ParkingField Build(string name, string hint)
+    {
+        var stage = new SceneObject(name);
+        stage.AddComponent<GenericStageBehaviour>();
+        SoundKit.BuildSoundController(stage);
+        var field = new ParkingField(stage, new SceneObject("Traffic"), Hud(hint));
+        Ground();
+        Camera();
+        Sun();
+        SlotBarKit.Build(new SceneObject("Slots"), SlotBarPoint, SlotCount);
+        return field;
+    }
+
+    /// <summary>A gate at the field position; its roads are added with <see cref="Road"/>.</summary>
+    public SceneObject Gate(string name, float x) => GateModel.Build(Stage, name, new Vector3(x, 0f, GateZ));
+
+    /// <summary>A road of the gate through field points, start first; the gate's first road is its main road.</summary>
+    public RoadBehaviour Road(SceneObject gate, string name, bool smooth, params Vector3[] points)
+    {
+        var origin = gate.Node.LocalPosition;
+        var local = new Vector3[points.Length];
+        for (int i = 0; i < points.Length; i++) local[i] = points[i] - origin;
+        return RoadModel.Build(gate, name, smooth, local);
+    }
+
+    public TernalBehaviour Terminal(string name, Vector3 position) => TerminalModel.Build(Stage, Canvas, name, position);
+
+    /// <summary>A level builder on the stage root with one hidden template per colour given.</summary>
+    public LevelBuilder Builder(int count, params CarColor[] templates)
+    {
+        var builder = Stage.AddComponent<LevelBuilder>();
+        builder.Count = count;
+        var holder = ContentKit.Child(Stage, "Templates");
+        foreach (var color in templates) CarModel.Build(holder, color);
+        return builder;
+    }
+
+    /// <summary>
+    /// Cars standing on the road, front first, each at its place; they join the road in this order when the
+    /// stage starts. The front car of a gate's main road carries its outline from the start.
+    /// </summary>
+    public void Place(RoadBehaviour road, bool front, params CarColor[] colors)
+    {
+        var path = road.Owner.GetComponent<PathComponent>()!;
+        float length = path.Length - 0.015f;
+        for (int i = 0; i < colors.Length; i++)
+        {
+            var car = CarModel.Build(Traffic, colors[i]);
+            float distance = Math.Max(length - (i + 1) * CarBehaviour.fRoadInterval, 0f);
+            car.Node.Position = path.GetPointAtDistance(distance);
+            car.Node.Rotation = path.GetRotationAtDistance(distance);
+            if (front && i == 0) car.GetComponentInChildren<MeshOutline>(true)!.Enabled = true;
+        }
+    }
+
+    static void Ground()
+    {
+        var ground = new SceneObject("Ground") { Layer = Layer.nField };
+        ContentKit.Shape(ground, "Grass", PrimitiveType.Cube, new Vector3(0f, -0.1f, 2f), new Vector3(30f, 0.2f, 40f), Grass);
+        ContentKit.Shape(ground, "Lot", PrimitiveType.Cube, new Vector3(0f, -0.005f, 0.2f), new Vector3(7.8f, 0.01f, 16f), Lot);
+        Scenery.Trees(ground);
+    }
+
+    static void Camera()
+    {
+        var rig = new SceneObject("Main Camera") { Tag = Tags.MainCamera };
+        rig.Node.LocalPosition = CameraPosition;
+        rig.Node.LookAt(CameraTarget);
+        var camera = rig.AddComponent<Camera>();
+        camera.FieldOfView = FieldOfView;
+        camera.BackgroundColor = Sky;
+        camera.CullingMask = ~Utility.Mask(LayerBase.nUI);
+        rig.AddComponent<PhysicsRaycaster3D>().IgnoreTriggers = true;
+        rig.AddComponent<CameraBehaviour>();
+    }
+
+    static void Sun()
+    {
+        var sun = new SceneObject("Directional Light");
+        sun.Node.LocalRotation = Quaternion.Euler(58f, -30f, 0f);
+        sun.AddComponent<Light>().Intensity = 0.75f;
+    }
+
+    /// <summary>The stage's canvas: the stage tag at the top and the hint under it.</summary>
+    static SceneObject Hud(string hint)
+    {
+        var canvas = ContentKit.Canvas("Stage Canvas", 5f);
+        canvas.AddComponent<CanvasBehaviour>();
+        var top = new Vector2(0.5f, 1f);
+        var size = new Vector2(460f, 124f);
+        var tag = InterfaceKit.Rect(canvas, "Level", top, new Vector2(0f, -150f), size);
+        InterfaceKit.Plate(tag, "Plate", InterfaceKit.TagSprite, Vector2.Zero, size, Palette.White, Palette.PanelShadow, 10f);
+        InterfaceKit.Text(InterfaceKit.Centred(tag, "Label", new Vector2(0f, 2f), size - new Vector2(60f, 20f)),
+            "STAGE " + GameBehaviour.GetStageNumber(false), 70f, Palette.Ink);
+        var line = new Vector2(900f, 110f);
+        InterfaceKit.Label(InterfaceKit.Rect(canvas, "Hint", top, new Vector2(0f, -300f), line), "Text", hint, Vector2.Zero, line, 66f, Palette.White);
+        return canvas;
+    }
+}
