@@ -21,6 +21,8 @@ public class ButtonBehaviour : RectTransformBehaviour, IPointerDownHandler
     public virtual void OnClick()
     {
         if (!InputState.isEnable) return;
+        var click = SoundControllerBase.Button;
+        if (click != null) click.ON(0f);
         if (!Enabled) return;
         OnPush();
     }

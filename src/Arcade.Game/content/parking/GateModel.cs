@@ -20,8 +20,10 @@ internal static class GateModel
     static readonly Color White = Utility.Color(255, 255, 255, 1f);
     static readonly Color Post = Utility.Color(70, 74, 90, 1f);
     static readonly Color Pad = Utility.Color(255, 214, 70, 1f);
+    static readonly Color LaneColor = Utility.Color(120, 126, 146, 1f);
 
-    public static SceneObject Build(SceneObject parent, string name, Vector3 position)
+    /// <summary>The gate at the position, with an exit lane of the given length painted down to the slot line.</summary>
+    public static SceneObject Build(SceneObject parent, string name, Vector3 position, float exit)
     {
         var gate = ContentKit.Child(parent, name);
         gate.Layer = LayerBase.nGate;
@@ -35,10 +37,26 @@ internal static class GateModel
         volume.Center = new Vector3(0f, VolumeSize.y * 0.5f, -0.3f);
         gate.AddComponent<AnimationController>().Asset = Barrier();
         gate.AddComponent<AnimatorBehaviour>();
+        Lane(gate, exit);
         BoothAndPost(gate);
         Arm(gate);
         gate.AddComponent<RoadGateBehaviour>();
         return gate;
+    }
+
+    /// <summary>A paler strip of asphalt from the barrier to the slot line, with arrows pointing down it.</summary>
+    static void Lane(SceneObject gate, float length)
+    {
+        var lane = ContentKit.Child(gate, "Exit");
+        ContentKit.Shape(lane, "Lane", PrimitiveType.Cube, new Vector3(0f, 0.012f, -length * 0.5f), new Vector3(RoadModel.Width, 0.024f, length), LaneColor);
+        for (float z = -0.7f; z > -length + 0.3f; z -= 0.9f) Arrow(lane, z);
+    }
+
+    static void Arrow(SceneObject lane, float z)
+    {
+        ContentKit.Shape(lane, "Shaft", PrimitiveType.Cube, new Vector3(0f, 0.026f, z + 0.08f), new Vector3(0.08f, 0.01f, 0.26f), White);
+        var head = ContentKit.Shape(lane, "Head", PrimitiveType.Cube, new Vector3(0f, 0.026f, z - 0.1f), new Vector3(0.2f, 0.01f, 0.2f), White);
+        head.Node.LocalRotation = Quaternion.Euler(0f, 45f, 0f);
     }
 
     static void BoothAndPost(SceneObject gate)

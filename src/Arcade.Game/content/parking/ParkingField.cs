@@ -17,7 +17,7 @@ internal sealed class ParkingField
     const float FieldOfView = 44f;
     static readonly Color Sky = Utility.Color(150, 214, 250, 1f);
     static readonly Color Grass = Utility.Color(132, 206, 110, 1f);
-    static readonly Color Lot = Utility.Color(196, 204, 220, 1f);
+    static readonly Color Lot = Utility.Color(186, 196, 214, 1f);
 
     public SceneObject Stage { get; }
     public SceneObject Traffic { get; }
@@ -44,7 +44,8 @@ internal sealed class ParkingField
     }
 
     /// <summary>A gate at the field position; its roads are added with <see cref="Road"/>.</summary>
-    public SceneObject Gate(string name, float x) => GateModel.Build(Stage, name, new Vector3(x, 0f, GateZ));
+    public SceneObject Gate(string name, float x)
+        => GateModel.Build(Stage, name, new Vector3(x, 0f, GateZ), GateZ - SlotBarPoint.z - SlotBarKit.LineOffset);
 
     /// <summary>A road of the gate through field points, start first; the gate's first road is its main road.</summary>
     public RoadBehaviour Road(SceneObject gate, string name, bool smooth, params Vector3[] points)
@@ -89,7 +90,7 @@ internal sealed class ParkingField
     {
         var ground = new SceneObject("Ground") { Layer = Layer.nField };
         ContentKit.Shape(ground, "Grass", PrimitiveType.Cube, new Vector3(0f, -0.1f, 2f), new Vector3(30f, 0.2f, 40f), Grass);
-        ContentKit.Shape(ground, "Lot", PrimitiveType.Cube, new Vector3(0f, -0.005f, 0.2f), new Vector3(7.8f, 0.01f, 16f), Lot);
+        ContentKit.Shape(ground, "Lot", PrimitiveType.Cube, new Vector3(0f, -0.003f, 0.6f), new Vector3(8.2f, 0.012f, 15.6f), Lot);
         Scenery.Trees(ground);
     }
 
