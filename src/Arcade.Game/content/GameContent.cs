@@ -48,6 +48,16 @@ public static class GameContent
         LogoScreen.Instance = null;
         ResetViews();
         ResetStageEntities();
+        ResetComponents();
+        SoundKit.ResetStatics();
+        ParkingContent.ResetStatics();
+    }
+
+    static void ResetComponents()
+    {
+        TrackBehaviour.current = null;
+        TouchBehaviour.list.Clear();
+        GameCamera.current = null;
     }
 
     static void ResetViews()

@@ -22,6 +22,7 @@ internal static class StageScene
             ContentKit.Shape(stage, prop.Shape.ToString(), prop.Shape, prop.Position, prop.Scale, prop.Color);
         if (layout.Ending != StageEnding.Timer) BuildGoal(stage, layout);
         BuildCamera(stage, layout.Sky);
+        SoundKit.BuildSoundController(stage);
         StageHud.Build(layout);
     }
 

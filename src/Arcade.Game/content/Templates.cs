@@ -12,19 +12,24 @@ internal static class Templates
         InterfaceKit.Register(resources);
         ResultViews.Register(resources);
         EffectTemplates.Register(resources);
+        SoundRecipes.Register(resources);
+        SlotContent.Register(resources);
+        ParkingContent.Register(resources);
+        resources.Asset(ButtonBehaviour.GrayMaterialPath, GrayMaterial);
     }
+
+    /// <summary>The material that greys out disabled buttons.</summary>
+    static EngineObject GrayMaterial() => new Material(Shader.Find("Custom/Grayscale")) { Name = ButtonBehaviour.GrayMaterialName };
 
     /// <summary>The application object: its behaviour on the root, one service per child.</summary>
     static SceneObject Application()
     {
         var root = new SceneObject("Application");
         root.AddComponent<ApplicationBehaviour>();
+        TouchKit.AddProcessor(root);
         ContentKit.Child(root, "Game").AddComponent<CGame>();
         ContentKit.Child(root, "MessageQueue").AddComponent<CMessageQueue>();
-        ContentKit.Child(root, "Sound").AddComponent<CSound>();
-        ContentKit.Child(root, "Phase").AddComponent<CPhase>();
-        ContentKit.Child(root, "Time").AddComponent<CTime>();
-        ContentKit.Child(root, "Effect").AddComponent<CEffect>();
+        SoundKit.AddServices(root);
         ContentKit.Child(root, "Assets").AddComponent<CAssets>();
         ContentKit.Child(root, "Play").AddComponent<PlayBehaviour>();
         return root;

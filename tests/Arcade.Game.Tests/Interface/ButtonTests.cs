@@ -110,8 +110,10 @@ public class ButtonTests : IDisposable
     [Fact]
     public void Grayscale_without_the_grey_material_changes_nothing()
     {
-        host = EngineHost.CreateHeadless(TestGame.EmptyScenes(1, () =>
-            button = InterfaceScene.Button<CountingButton>(InterfaceScene.OverlayCanvas(), "Button")));
+        var config = TestGame.EmptyScenes(1, () =>
+            button = InterfaceScene.Button<CountingButton>(InterfaceScene.OverlayCanvas(), "Button"));
+        config.RegisterResources = null;
+        host = EngineHost.CreateHeadless(config);
         host.Step();
 
         button!.Grayscale(true);

@@ -2,12 +2,14 @@ namespace Arcade.Game;
 
 /// <summary>
 /// The parking stages, in order of difficulty: one gate and one road; several gates; hand-placed queues
-/// where careless taps fill the bar; feeders joining a road; a road branching off another; terminals that
-/// hold further cars. Every colour comes in a multiple of three, so every stage can be cleared.
+/// where careless taps fill the bar; feeders joining a road; a road branching off another; garages that
+/// hold further cars; all of them at once. Every colour comes in a multiple of three, so every stage can
+/// be cleared.
 /// </summary>
 public static class ParkingStages
 {
     const float Top = 6.2f;
+    const float Gate = ParkingField.GateZ;
     const CarColor R = CarColor.RED;
     const CarColor Y = CarColor.YELLOW;
     const CarColor P = CarColor.PURPLE;
@@ -17,16 +19,96 @@ public static class ParkingStages
     public static readonly IReadOnlyList<(string Name, Action Build)> All = new (string, Action)[]
     {
         ("Parking01", OneGate),
+        ("Parking02", TwoGates),
+        ("Parking03", ThreeGates),
+        ("Parking04", Feeders),
+        ("Parking05", Branch),
+        ("Parking06", Garages),
+        ("Parking07", Jam),
     };
 
     static Vector3 At(float x, float z) => new(x, 0f, z);
+
+    static RoadBehaviour Straight(ParkingField field, SceneObject gate, float x, float top)
+        => field.Road(gate, "Road", false, At(x, top), At(x, Gate));
 
     /// <summary>One gate, one road, two colours: every order clears.</summary>
     static void OneGate()
     {
         var field = ParkingField.Build("Parking01", "TAP THE GATE!");
-        var gate = field.Gate("Gate", 0f);
-        field.Road(gate, "Road", false, At(0f, Top), At(0f, ParkingField.GateZ));
+        Straight(field, field.Gate("Gate", 0f), 0f, Top);
         field.Builder(0, R, R, R, B, B, B);
+    }
+
+    /// <summary>Two gates and three colours: still no order can fill the bar.</summary>
+    static void TwoGates()
+    {
+        var field = ParkingField.Build("Parking02", "MATCH THREE OF A KIND!");
+        Straight(field, field.Gate("Left Gate", -1.3f), -1.3f, Top);
+        Straight(field, field.Gate("Right Gate", 1.3f), 1.3f, Top);
+        field.Builder(0, R, R, R, Y, Y, Y, B, B, B);
+    }
+
+    /// <summary>Four colours placed so that emptying the gates one after another fills the bar; choosing well clears it.</summary>
+    static void ThreeGates()
+    {
+        var field = ParkingField.Build("Parking03", "DON'T FILL THE BAR!");
+        field.Place(Straight(field, field.Gate("Left Gate", -2.2f), -2.2f, Top), true, R, Y, B, G);
+        field.Place(Straight(field, field.Gate("Middle Gate", 0f), 0f, Top), true, Y, B, G, R);
+        field.Place(Straight(field, field.Gate("Right Gate", 2.2f), 2.2f, Top), true, B, G, R, Y);
+    }
+
+    /// <summary>Two feeders join the middle road where it starts; cars come down whichever has one.</summary>
+    static void Feeders()
+    {
+        var field = ParkingField.Build("Parking04", "ROADS MERGE INTO ONE!");
+        var middle = field.Gate("Middle Gate", 0f);
+        Straight(field, middle, 0f, 0.9f);
+        field.Road(middle, "Left Feeder", true, At(-1.3f, Top), At(-1.3f, 3.2f), At(-0.05f, 1.3f), At(0f, 0.9f));
+        field.Road(middle, "Right Feeder", true, At(1.3f, Top), At(1.3f, 3.2f), At(0.05f, 1.3f), At(0f, 0.9f));
+        Straight(field, field.Gate("Left Gate", -2.7f), -2.7f, Top - 1f);
+        Straight(field, field.Gate("Right Gate", 2.7f), 2.7f, Top - 1f);
+        field.Builder(0, R, R, R, Y, Y, Y, B, B, B, G, G, G);
+    }
+
+    /// <summary>The middle road branches off the left one: cars behind the fork can turn either way.</summary>
+    static void Branch()
+    {
+        var field = ParkingField.Build("Parking05", "ROADS SPLIT IN TWO!");
+        Straight(field, field.Gate("Left Gate", -2.2f), -2.2f, Top);
+        field.Road(field.Gate("Middle Gate", 0f), "Branch", true, At(-2.2f, 1.8f), At(-1.1f, 0.9f), At(0f, -0.3f), At(0f, Gate));
+        Straight(field, field.Gate("Right Gate", 2.2f), 2.2f, Top);
+        field.Builder(15, R, Y, P, B, G);
+    }
+
+    /// <summary>Short roads with a garage at the top of each: more cars wait inside than the roads hold.</summary>
+    static void Garages()
+    {
+        var field = ParkingField.Build("Parking06", "GARAGES HOLD MORE CARS!");
+        const float top = 1.6f;
+        string[] names = { "Left Gate", "Middle Gate", "Right Gate" };
+        for (int i = 0; i < names.Length; i++)
+        {
+            float x = (i - 1) * 2.2f;
+            Straight(field, field.Gate(names[i], x), x, top);
+            field.Terminal("Garage " + (i + 1), At(x, top + 0.25f));
+        }
+        field.Builder(18, R, Y, P, B, G, R);
+    }
+
+    /// <summary>Feeders, garages and three gates together.</summary>
+    static void Jam()
+    {
+        var field = ParkingField.Build("Parking07", "CLEAR THE JAM!");
+        var left = field.Gate("Left Gate", -1.8f);
+        Straight(field, left, -1.8f, 1.2f);
+        field.Road(left, "Left Feeder", true, At(-2.9f, Top), At(-2.9f, 3.4f), At(-1.85f, 1.6f), At(-1.8f, 1.2f));
+        field.Road(left, "Right Feeder", true, At(-0.7f, Top), At(-0.7f, 3.4f), At(-1.75f, 1.6f), At(-1.8f, 1.2f));
+        const float top = 2.4f;
+        Straight(field, field.Gate("Middle Gate", 0.9f), 0.9f, top);
+        field.Terminal("Garage 1", At(0.9f, top + 0.25f));
+        Straight(field, field.Gate("Right Gate", 2.7f), 2.7f, top);
+        field.Terminal("Garage 2", At(2.7f, top + 0.25f));
+        field.Builder(24, R, Y, P, B, G, R, Y, B);
     }
 }
