@@ -13,6 +13,8 @@ public static class GameContent
         config.BuildList.Add(new SceneDefinition("Startup", StartupScene.Build));
         config.BuildList.Add(new SceneDefinition("MainUI", MainUIScene.Build));
         config.BuildList.Add(new SceneDefinition("Main", MainScene.Build));
+        foreach (var (name, build) in ParkingStages.All)
+            config.BuildList.Add(new SceneDefinition(name, build));
         foreach (var layout in StageLayouts.All)
             config.BuildList.Add(new SceneDefinition(layout.Name, () => StageScene.Build(layout)));
         return config;

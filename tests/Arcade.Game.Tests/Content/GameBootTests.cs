@@ -12,7 +12,7 @@ public class GameBootTests
         Assert.True(host.RunUntilStage(3));
         var stage = StageBehaviour.Get()!;
         Assert.Equal(3, stage.Owner.Scene.BuildIndex);
-        Assert.Same(Scenes.GetActive().GetRootObjects()[0].GetComponentInChildren<CameraBehaviour>(), Cameras.Main);
+        Assert.Equal(Scenes.GetActive(), Cameras.Main!.Owner.Scene);
 
         Assert.True(stage.OnStart());
         Assert.True(stage.Clear(0f));

@@ -19,7 +19,7 @@ public class LoaderTests
     [InlineData("both known: nothing is read or written", 1, 0, 1, 0, false)]
     public void The_loader_reads_only_the_indices_still_negative(string rule, int stage, int challenge, int expectedStage, int expectedChallenge, bool writesEnds)
     {
-        var config = WithPreset(TestGame.GameConfig(("StageIndex", 4), ("ChallengeIndex", 2), ("FieldIndex", 3)), stage, challenge);
+        var config = WithPreset(TestGame.TenSceneConfig(("StageIndex", 4), ("ChallengeIndex", 2), ("FieldIndex", 3)), stage, challenge);
         using var host = EngineHost.CreateHeadless(config);
 
         Assert.True(expectedStage == GameBehaviour.stageIndex, rule);
@@ -32,7 +32,7 @@ public class LoaderTests
     [Fact]
     public void A_cold_start_sets_the_stage_up_beside_the_interface_and_main_scenes()
     {
-        using var host = EngineHost.CreateHeadless(TestGame.GameConfig());
+        using var host = EngineHost.CreateHeadless(TestGame.TenSceneConfig());
 
         Assert.True(host.RunUntilStage(3));
 
@@ -47,7 +47,7 @@ public class LoaderTests
     [Fact]
     public void The_logo_stays_up_until_the_game_object_takes_it_away()
     {
-        var config = TestGame.GameConfig();
+        var config = TestGame.TenSceneConfig();
         config.BuildList[0] = new SceneDefinition("Startup", () =>
         {
             StartupScene.Build();
@@ -65,7 +65,7 @@ public class LoaderTests
     [Fact]
     public void A_start_up_scene_reached_again_removes_its_loader_and_creates_no_second_application()
     {
-        using var host = EngineHost.CreateHeadless(TestGame.GameConfig());
+        using var host = EngineHost.CreateHeadless(TestGame.TenSceneConfig());
         Assert.True(host.RunUntilStage(3));
 
         Scenes.LoadAsync((int)SceneIndex.Startup, LoadMode.Additive);
@@ -78,7 +78,7 @@ public class LoaderTests
     [Fact]
     public void A_start_up_scene_opened_beside_another_scene_starts_the_game_over_in_single_mode()
     {
-        var config = TestGame.GameConfig();
+        var config = TestGame.TenSceneConfig();
         config.StartScene = 4;
         using var host = EngineHost.CreateHeadless(config);
         var stageOpenedFirst = Scenes.GetActive();

@@ -5,7 +5,7 @@ public class StageLoadTests
 {
     static HeadlessHost BootAt(int stageIndex, int expectedBuildIndex)
     {
-        var host = EngineHost.CreateHeadless(TestGame.GameConfig(("StageIndex", stageIndex)));
+        var host = EngineHost.CreateHeadless(TestGame.TenSceneConfig(("StageIndex", stageIndex)));
         Assert.True(host.RunUntilStage(expectedBuildIndex));
         return host;
     }

@@ -6,9 +6,10 @@ public class StageLoopTests
     [Fact]
     public void A_timer_stage_clears_and_its_next_button_loads_the_following_stage()
     {
-        using var rig = new PlayRig();
+        int first = TestGame.StageIndexOf("Stage01");
+        using var rig = new PlayRig(("StageIndex", first));
         var stage = rig.WaitForStage();
-        Assert.Equal(3, stage.Owner.Scene.BuildIndex);
+        Assert.Equal("Stage01", stage.Owner.Scene.Name);
         Assert.True(ViewTabToStart.Get()!.Owner.ActiveInHierarchy);
 
         rig.Tap(PlayRig.ScreenCentre);
@@ -22,18 +23,19 @@ public class StageLoopTests
         rig.Press<ButtonNextStage>(clear);
         var next = rig.WaitForStage(scene);
 
-        Assert.Equal(4, next.Owner.Scene.BuildIndex);
-        Assert.Equal(1, Prefs.GetInt("StageIndex", -1));
+        Assert.Equal("Stage02", next.Owner.Scene.Name);
+        Assert.Equal(first + 1, Prefs.GetInt("StageIndex", -1));
         Assert.Null(ViewClear.Get());
     }
 
     [Fact]
     public void A_failing_stage_opens_the_failed_view_and_its_retry_reloads_the_same_stage()
     {
-        using var rig = new PlayRig(("StageIndex", 2));
+        int holdStage = TestGame.StageIndexOf("Stage03");
+        using var rig = new PlayRig(("StageIndex", holdStage));
         var stage = rig.WaitForStage();
         int buildIndex = stage.Owner.Scene.BuildIndex;
-        Assert.Equal(5, buildIndex);
+        Assert.Equal("Stage03", stage.Owner.Scene.Name);
 
         rig.Tap(PlayRig.ScreenCentre);
         float started = Time.ScaledTime;
@@ -49,7 +51,7 @@ public class StageLoopTests
         Assert.NotSame(stage, again);
         Assert.Null(ViewFailed.Get());
         Assert.True(ViewTabToStart.Get()!.Owner.ActiveInHierarchy);
-        Assert.Equal(2, Prefs.GetInt("StageIndex", -1));
+        Assert.Equal(holdStage, Prefs.GetInt("StageIndex", -1));
     }
 
     [Fact]
@@ -60,13 +62,14 @@ public class StageLoopTests
         var stageCounts = new Dictionary<int, int>();
         int? shared = null;
         var previous = default(Scene);
+        int stages = Scenes.CountInBuild - (int)SceneIndex.Stage;
 
         for (int n = 0; n < 10; n++)
         {
             var stage = rig.WaitForStage(previous);
             rig.Host.Step();
             var scene = stage.Owner.Scene;
-            Assert.Equal(3 + n % 7, scene.BuildIndex);
+            Assert.Equal((int)SceneIndex.Stage + n % stages, scene.BuildIndex);
             Assert.Null(ViewClear.Get());
             Assert.Null(ViewFailed.Get());
             Assert.True(ViewTabToStart.Get()!.Owner.ActiveInHierarchy);
@@ -77,16 +80,29 @@ public class StageLoopTests
             if (stageCounts.TryGetValue(scene.BuildIndex, out int before)) Assert.Equal(before, counts.stage);
             else stageCounts[scene.BuildIndex] = counts.stage;
 
-            // Holding wins the hold stages and changes nothing in the others.
-            rig.Hold(PlayRig.ScreenCentre);
-            Assert.True(stage.IsPlay());
-            var clear = rig.WaitForView(ViewClear.Get);
-            rig.Release();
+            var clear = Win(rig, stage, scene);
             rig.Press<ButtonNextStage>(clear);
             previous = scene;
         }
 
         Assert.Equal(10, Prefs.GetInt("StageIndex", -1));
         Assert.DoesNotContain(log.Sink.Entries, e => e.Level >= LogLevel.Warning);
+    }
+
+    /// <summary>Parking stages are won gate by gate; in the others holding the screen wins and changes nothing where it is not needed.</summary>
+    static ViewClear Win(PlayRig rig, GenericStageBehaviour stage, Scene scene)
+    {
+        if (scene.Name.StartsWith("Parking", StringComparison.Ordinal))
+        {
+            var player = new ParkingPlayer(rig.Host);
+            Assert.True(player.WaitForCars());
+            player.PlayCarefully();
+            return rig.WaitForView(ViewClear.Get);
+        }
+        rig.Hold(PlayRig.ScreenCentre);
+        Assert.True(stage.IsPlay());
+        var clear = rig.WaitForView(ViewClear.Get);
+        rig.Release();
+        return clear;
     }
 }

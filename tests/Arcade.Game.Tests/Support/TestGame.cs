@@ -20,6 +20,23 @@ internal static class TestGame
         return config;
     }
 
+    /// <summary>The game's own first ten scenes (seven stage scenes), the build the numbering rules are pinned on.</summary>
+    public static EngineConfig TenSceneConfig(params (string key, int value)[] stored)
+    {
+        var config = GameConfig(stored);
+        config.BuildList.RemoveRange(10, config.BuildList.Count - 10);
+        return config;
+    }
+
+    /// <summary>The stage index ("StageIndex") that opens the stage scene of that name.</summary>
+    public static int StageIndexOf(string sceneName)
+    {
+        var build = GameContent.CreateConfig().BuildList;
+        for (int i = (int)SceneIndex.Stage; i < build.Count; i++)
+            if (build[i].Name == sceneName) return i - (int)SceneIndex.Stage;
+        throw new ArgumentException("no stage scene " + sceneName);
+    }
+
     public static IPreferenceStore Store(params (string key, int value)[] stored)
     {
         var store = new MemoryPreferenceStore();

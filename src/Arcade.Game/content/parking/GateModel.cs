@@ -52,11 +52,14 @@ internal static class GateModel
         for (float z = -0.7f; z > -length + 0.3f; z -= 0.9f) Arrow(lane, z);
     }
 
+    /// <summary>A chevron pointing down the field (−z): two bars meeting at the tip.</summary>
     static void Arrow(SceneObject lane, float z)
     {
-        ContentKit.Shape(lane, "Shaft", PrimitiveType.Cube, new Vector3(0f, 0.026f, z + 0.08f), new Vector3(0.08f, 0.01f, 0.26f), White);
-        var head = ContentKit.Shape(lane, "Head", PrimitiveType.Cube, new Vector3(0f, 0.026f, z - 0.1f), new Vector3(0.2f, 0.01f, 0.2f), White);
-        head.Node.LocalRotation = Quaternion.Euler(0f, 45f, 0f);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            var bar = ContentKit.Shape(lane, "Chevron", PrimitiveType.Cube, new Vector3(side * 0.1f, 0.026f, z + 0.1f), new Vector3(0.07f, 0.01f, 0.32f), White);
+            bar.Node.LocalRotation = Quaternion.Euler(0f, side * 40f, 0f);
+        }
     }
 
     static void BoothAndPost(SceneObject gate)

@@ -90,7 +90,7 @@ internal sealed class ParkingField
     {
         var ground = new SceneObject("Ground") { Layer = Layer.nField };
         ContentKit.Shape(ground, "Grass", PrimitiveType.Cube, new Vector3(0f, -0.1f, 2f), new Vector3(30f, 0.2f, 40f), Grass);
-        ContentKit.Shape(ground, "Lot", PrimitiveType.Cube, new Vector3(0f, -0.003f, 0.6f), new Vector3(8.2f, 0.012f, 15.6f), Lot);
+        ContentKit.Shape(ground, "Lot", PrimitiveType.Cube, new Vector3(0f, -0.003f, 0.2f), new Vector3(8.2f, 0.012f, 14.8f), Lot);
         Scenery.Trees(ground);
     }
 

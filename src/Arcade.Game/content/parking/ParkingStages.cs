@@ -76,7 +76,8 @@ public static class ParkingStages
     {
         var field = ParkingField.Build("Parking05", "ROADS SPLIT IN TWO!");
         Straight(field, field.Gate("Left Gate", -2.2f), -2.2f, Top);
-        field.Road(field.Gate("Middle Gate", 0f), "Branch", true, At(-2.2f, 1.8f), At(-1.1f, 0.9f), At(0f, -0.3f), At(0f, Gate));
+        // One place short of its length, so that no car waits on the fork itself.
+        field.Road(field.Gate("Middle Gate", 0f), "Branch", true, At(-2.2f, 1.8f), At(-1.1f, 0.9f), At(0f, -0.3f), At(0f, Gate)).nRevision = -1;
         Straight(field, field.Gate("Right Gate", 2.2f), 2.2f, Top);
         field.Builder(15, R, Y, P, B, G);
     }
@@ -85,7 +86,7 @@ public static class ParkingStages
     static void Garages()
     {
         var field = ParkingField.Build("Parking06", "GARAGES HOLD MORE CARS!");
-        const float top = 1.6f;
+        const float top = 3.2f;
         string[] names = { "Left Gate", "Middle Gate", "Right Gate" };
         for (int i = 0; i < names.Length; i++)
         {
@@ -93,7 +94,7 @@ public static class ParkingStages
             Straight(field, field.Gate(names[i], x), x, top);
             field.Terminal("Garage " + (i + 1), At(x, top + 0.25f));
         }
-        field.Builder(18, R, Y, P, B, G, R);
+        field.Builder(24, R, Y, P, B, G, R, Y, B);
     }
 
     /// <summary>Feeders, garages and three gates together.</summary>

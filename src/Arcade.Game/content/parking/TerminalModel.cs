@@ -10,8 +10,8 @@ internal static class TerminalModel
     static readonly Color Roof = Utility.Color(70, 150, 230, 1f);
     static readonly Color Door = Utility.Color(60, 64, 80, 1f);
     static readonly Color Stripe = Utility.Color(255, 214, 70, 1f);
-    static readonly Vector3 TagOffset = new(0f, 1.25f, 0f);
-    static readonly Vector2 TagSize = new(150f, 96f);
+    static readonly Vector3 TagOffset = new(0f, 1.5f, 0.9f);
+    static readonly Vector2 TagSize = new(130f, 84f);
 
     /// <summary>The garage at the position, its door facing down the field (−z) towards its road.</summary>
     public static TernalBehaviour Build(SceneObject parent, SceneObject canvas, string name, Vector3 position)
@@ -37,7 +37,7 @@ internal static class TerminalModel
         pin.vOffset = TagOffset;
         InterfaceKit.Plate(tag, "Plate", InterfaceKit.TagSprite, Vector2.Zero, TagSize, Palette.White, Palette.PanelShadow, 6f);
         var label = InterfaceKit.Centred(tag, "Label", new Vector2(0f, 2f), TagSize - new Vector2(30f, 16f));
-        InterfaceKit.Text(label, "0", 64f, Palette.Ink);
+        InterfaceKit.Text(label, "0", 58f, Palette.Ink);
         return label.AddComponent<TextBehaviour>();
     }
 }

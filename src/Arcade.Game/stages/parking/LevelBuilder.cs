@@ -110,8 +110,4 @@ public class LevelBuilder : TransformBehaviour
         var road = car.Road();
         car.Outline(road != null && road.GetCarCount(false) == 1 && road.IsGateRoad());
     }
-
-    public List<RoadGateBehaviour> Gates() => m_gates;
-
-    public List<CarBehaviour> Templates() => m_cars;
 }

@@ -317,10 +317,6 @@ public class RoadBehaviour : PathBehaviour
 
     public RoadBehaviour? GetStartLinkRoad() => m_start_link_road;
 
-    public RoadBehaviour? GetEndLinkRoad() => m_end_link_road;
-
-    public float GetStartPosition() => fStartPosition;
-
     public float GetEndPosition() => fEndPosition;
 
     public Vector3 GetPosition()
@@ -328,8 +324,6 @@ public class RoadBehaviour : PathBehaviour
         var node = Transform;
         return node == null ? Vector3.Zero : node.Position;
     }
-
-    public RoadGateBehaviour? Gate() => m_gate;
 
     /// <summary>The road has a gate and is that gate's main road.</summary>
     public bool IsGateRoad() => m_gate != null && m_gate.Road() == this;

@@ -19,11 +19,12 @@ public class TernalBehaviour : TransformBehaviour
         if (cachedTransform != null) return;
         base.Awake();
         if (m_count == null) m_count = Owner.GetComponentInChildren<TextBehaviour>();
-        ShowCount();
     }
 
+    /// <summary>Shows the count once every object of the stage is live (the label may sit on another root), then joins the nearest road.</summary>
     protected override void Start()
     {
+        ShowCount();
         if (ApplicationBehaviourBase.This == null) return;
         m_road = FindRoad(GetPosition());
         if (m_road != null) m_road.Attach(this);
