@@ -17,23 +17,47 @@ if (!reached)
 }
 
 host.StepFrames(120);
-var frameMs = new double[SteadyFrames];
-var sw = new Stopwatch();
-long before = GC.GetAllocatedBytesForCurrentThread();
-for (int i = 0; i < SteadyFrames; i++)
-{
-    sw.Restart();
-    host.Step();
-    frameMs[i] = sw.Elapsed.TotalMilliseconds;
-}
-long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-Array.Sort(frameMs);
+string stage = Scenes.GetActive().Name;
+var idle = Measure(host, 0);
+var playing = Measure(host, 30);
 
 Print("cold start to first stage frame (headless)", coldStartMs, "ms");
-Print("median headless frame time (stage 1)", frameMs[SteadyFrames / 2], "ms");
-Print("managed bytes allocated per steady frame", (double)allocated / SteadyFrames, "B");
+Print("median headless frame time (" + stage + ", waiting)", idle.medianMs, "ms");
+Print("managed bytes allocated per steady frame (" + stage + ", waiting)", idle.bytesPerFrame, "B");
+Print("median headless frame time (" + stage + ", a gate tapped every 30 frames)", playing.medianMs, "ms");
+Print("managed bytes allocated per frame (" + stage + ", a gate tapped every 30 frames)", playing.bytesPerFrame, "B");
 Print("peak working set", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "MiB");
 return 0;
+
+// Frame times and allocation over the steady frames; with tapEvery > 0 the first gate with a car is tapped that often.
+static (double medianMs, double bytesPerFrame) Measure(HeadlessHost host, int tapEvery)
+{
+    var frameMs = new double[SteadyFrames];
+    var sw = new Stopwatch();
+    long before = GC.GetAllocatedBytesForCurrentThread();
+    for (int i = 0; i < SteadyFrames; i++)
+    {
+        if (tapEvery > 0 && i % tapEvery == 0) TapGate(host);
+        sw.Restart();
+        host.Step();
+        frameMs[i] = sw.Elapsed.TotalMilliseconds;
+    }
+    long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+    Array.Sort(frameMs);
+    return (frameMs[SteadyFrames / 2], (double)allocated / SteadyFrames);
+}
+
+static void TapGate(HeadlessHost host)
+{
+    var camera = Camera.Main;
+    if (camera == null) return;
+    foreach (var gate in RoadGateBehaviour.gates)
+    {
+        if (gate == null || gate.GetCarCount(false) == 0) continue;
+        host.Tap(camera.WorldToScreenPoint(gate.Node.Position));
+        return;
+    }
+}
 
 static bool StageIsRunning()
 {

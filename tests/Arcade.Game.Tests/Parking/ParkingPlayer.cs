@@ -76,7 +76,7 @@ internal sealed class ParkingPlayer
         return stage == null || stage.IsComplete();
     }
 
-    static List<RoadGateBehaviour> Gates() => RoadGateBehaviour.gates.Where(g => g != null).ToList();
+    public static List<RoadGateBehaviour> Gates() => RoadGateBehaviour.gates.Where(g => g != null).ToList();
 
     /// <summary>No car on its way to the bar and no step of the bar queued.</summary>
     static bool Settled()
