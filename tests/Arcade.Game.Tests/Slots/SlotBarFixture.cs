@@ -102,37 +102,3 @@ public sealed class SlotBarFixture<TStage> : IDisposable where TStage : StageBeh
 
     public void Dispose() => Host.Dispose();
 }
-
-/// <summary>Runs one action in its next per-frame hook.</summary>
-public sealed class FrameAction : ScriptComponent
-{
-    public Action? action;
-
-    protected override void Update()
-    {
-        var run = action;
-        action = null;
-        if (run != null) run();
-    }
-}
-
-/// <summary>A stage object whose clear check the test sets, and which records how each attempt was ended.</summary>
-public sealed class RecordingStage : StageBehaviour
-{
-    public bool clearable;
-    public readonly List<string> endings = new();
-
-    public override bool CheckClear() => clearable;
-
-    public override bool Clear(float delay)
-    {
-        endings.Add("Clear " + delay);
-        return base.Clear(delay);
-    }
-
-    public override bool Failed(float delay)
-    {
-        endings.Add("Failed " + delay);
-        return base.Failed(delay);
-    }
-}
