@@ -7,6 +7,7 @@ internal static class Templates
     {
         resources.Template("Application", Application);
         resources.Template("Scene", () => new SceneObject("Scene"));
+        resources.Template("RewardInitialize", () => new SceneObject("RewardInitialize"));
         resources.Template("CaptureSceneChanger", CaptureSceneChanger);
         InterfaceArt.Register(resources);
         InterfaceKit.Register(resources);

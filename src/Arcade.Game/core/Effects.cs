@@ -8,7 +8,7 @@ public static class Effects
     public static Transform? Create(Vector3 position, string? path)
     {
         if (!Utility.IsValid(path)) return null;
-        var template = Resources.Load<SceneObject>(path);
+        var template = Utility.LoadTemplate(path!);
         if (template == null) return null;
         var copy = EngineObject.Instantiate(template);
         if (copy == null) return null;
@@ -25,7 +25,7 @@ public static class Effects
     }
 
     public static Transform? Create(Transform? parent, string? path)
-        => Utility.IsValid(path) ? Create(parent, Resources.Load<SceneObject>(path)) : null;
+        => Utility.IsValid(path) ? Create(parent, Utility.LoadTemplate(path!)) : null;
 
     public static void Register(Transform? node, SceneObject? sceneObject)
     {

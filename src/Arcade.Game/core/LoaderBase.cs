@@ -84,7 +84,7 @@ public class LoaderBase : ScriptComponent
     public static Transform? Instantiate(Transform? parent, string? path)
     {
         if (!Utility.IsValid(path)) return null;
-        return Instantiate(null, Resources.Load<SceneObject>(path));
+        return Instantiate(null, Utility.LoadTemplate(path!));
     }
 
     /// <summary>A copy of the template under the parent (none: scene root) with the template's local placement.</summary>

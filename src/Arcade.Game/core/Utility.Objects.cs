@@ -26,14 +26,22 @@ public static partial class Utility
         return copy == null ? null : copy.Node;
     }
 
+    /// <summary>The template at a resource path; a path with nothing behind it is logged, naming the path.</summary>
+    public static SceneObject? LoadTemplate(string path)
+    {
+        var template = Resources.Load<SceneObject>(path);
+        if (template == null) Log.Warning("No template at the resource path \"" + path + "\"");
+        return template;
+    }
+
     public static Transform? Create(Vector3 position, Quaternion rotation, string? path)
-        => IsValid(path) ? Create(position, rotation, Resources.Load<SceneObject>(path)) : null;
+        => IsValid(path) ? Create(position, rotation, LoadTemplate(path!)) : null;
 
     public static Transform? Create(Vector3 position, string? path)
-        => IsValid(path) ? Create(position, Resources.Load<SceneObject>(path)) : null;
+        => IsValid(path) ? Create(position, LoadTemplate(path!)) : null;
 
     public static Transform? Create(Transform? parent, string? path)
-        => IsValid(path) ? Create(parent, Resources.Load<SceneObject>(path)) : null;
+        => IsValid(path) ? Create(parent, LoadTemplate(path!)) : null;
 
     public static Transform? Create(string? path) => Create((Transform?)null, path);
 

@@ -6,6 +6,27 @@ public class UtilitySceneTests
 
     void funcRecord(object? wParam, object? lParam) => calls.Add(wParam);
 
+    [Theory]
+    [InlineData("Utility at the root")]
+    [InlineData("Utility under a parent")]
+    [InlineData("Effects")]
+    public void A_template_path_with_nothing_behind_it_creates_nothing_and_names_the_path(string caller)
+    {
+        using var log = new LogCapture();
+        using var host = EngineHost.CreateHeadless(TestGame.EmptyScenes(1));
+        var parent = new SceneObject("Parent").Node;
+
+        var created = caller switch
+        {
+            "Utility at the root" => Utility.Create("No/Such/Template"),
+            "Utility under a parent" => Utility.Create(parent, "No/Such/Template"),
+            _ => Effects.Create(Vector3.Zero, "No/Such/Template"),
+        };
+
+        Assert.Null(created);
+        Assert.True(log.Sink.Contains(LogLevel.Warning, "\"No/Such/Template\""));
+    }
+
     [Fact]
     public void Loading_a_scene_that_is_loaded_calls_back_at_once_with_it_and_loads_nothing()
     {
