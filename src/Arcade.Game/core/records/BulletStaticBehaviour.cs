@@ -1,0 +1,6 @@
+namespace Arcade.Game;
+
+public class BulletStaticBehaviour : TransformBehaviour
+{
+    public tagBulletStatic bulletstatic = new();
+}
