@@ -26,7 +26,7 @@ public abstract class EngineObject
 
     public int InstanceId { get; }
 
-    public static bool IsAlive(EngineObject? o) => o is not null && !o.isDestroyed;
+    public static bool IsAlive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] EngineObject? o) => o is not null && !o.isDestroyed;
 
     internal void ThrowIfDestroyed()
     {
@@ -35,7 +35,7 @@ public abstract class EngineObject
 
     public static void Destroy(EngineObject? o, float delaySeconds = 0f)
     {
-        if (!IsAlive(o) || o!.isMarkedForDestroy) return;
+        if (!IsAlive(o) || o.isMarkedForDestroy) return;
         EngineRuntime.Current.Destruction.Request(o, delaySeconds);
     }
 

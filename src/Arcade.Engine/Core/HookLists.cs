@@ -26,7 +26,7 @@ internal sealed class HookLists
             startBatch.Clear();
             startBatch.AddRange(pendingStarts);
             pendingStarts.Clear();
-            SortByOrderStable(startBatch);
+            InsertionSort.Sort(startBatch, static (a, b) => a.hooks.Order < b.hooks.Order);
             for (int i = 0; i < startBatch.Count; i++) RunStart(startBatch[i]);
         }
         startBatch.Clear();
@@ -59,21 +59,6 @@ internal sealed class HookLists
     {
         int c = a.hooks.Order.CompareTo(b.hooks.Order);
         return c != 0 ? c : a.creationOrder.CompareTo(b.creationOrder);
-    }
-
-    static void SortByOrderStable(List<ScriptComponent> list)
-    {
-        for (int i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            int j = i - 1;
-            while (j >= 0 && list[j].hooks.Order > item.hooks.Order)
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = item;
-        }
     }
 
     public void RunPass(Hook hook)

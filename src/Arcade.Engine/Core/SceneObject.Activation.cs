@@ -23,6 +23,6 @@ public sealed partial class SceneObject
 
     internal bool ParentActiveInHierarchy => Node.parent is null ? IsLiveRoot : Node.parent.OwnerUnchecked!.activeInHierarchy;
 
-    /// <summary>Roots count as active only once they belong to a running scene (not a template or a scene still being built).</summary>
-    bool IsLiveRoot => !isTemplate && sceneData is not null && sceneData.isIntegrated;
+    /// <summary>Roots count as active only once they belong to a running scene (not one still being built).</summary>
+    bool IsLiveRoot => sceneData is not null && sceneData.isIntegrated;
 }

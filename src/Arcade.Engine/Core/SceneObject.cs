@@ -7,7 +7,6 @@ public sealed partial class SceneObject : EngineObject
     internal bool activeSelf = true;
     internal bool activeInHierarchy;
     internal SceneData? sceneData;
-    internal bool isTemplate;
     int layer;
     string tag = Tags.Untagged;
 
@@ -112,6 +111,11 @@ public sealed partial class SceneObject : EngineObject
     public T? GetComponent<T>() where T : class
     {
         ThrowIfDestroyed();
+        return FirstLive<T>();
+    }
+
+    T? FirstLive<T>() where T : class
+    {
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];
@@ -145,11 +149,8 @@ public sealed partial class SceneObject : EngineObject
     static T? FindInChildren<T>(SceneObject o, bool includeInactive) where T : class
     {
         if (!includeInactive && !o.activeInHierarchy) return null;
-        for (int i = 0; i < o.components.Count; i++)
-        {
-            var c = o.components[i];
-            if (!c.isDestroyed && c is T t) return t;
-        }
+        var own = o.FirstLive<T>();
+        if (own is not null) return own;
         var children = o.Node.children;
         for (int i = 0; i < children.Count; i++)
         {
@@ -188,11 +189,8 @@ public sealed partial class SceneObject : EngineObject
         {
             var o = t.OwnerUnchecked!;
             if (!includeInactive && !o.activeInHierarchy) continue;
-            for (int i = 0; i < o.components.Count; i++)
-            {
-                var c = o.components[i];
-                if (!c.isDestroyed && c is T found) return found;
-            }
+            var found = o.FirstLive<T>();
+            if (found is not null) return found;
         }
         return null;
     }

@@ -157,7 +157,7 @@ public class Transform : Component
         return false;
     }
 
-    public bool IsChildOf(Transform? other) => other is not null && IsDescendantOf(other);
+    public bool IsChildOf(Transform? other) => other != null && IsDescendantOf(other!);
 
     public int ChildCount { get { ThrowIfDestroyed(); return children.Count; } }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Arcade.Engine.Hosting.Raylib;
 
 namespace Arcade.Engine;
@@ -135,13 +136,22 @@ internal sealed class InterfaceDrawer
         backend.DrawQuad(bl, tl, tr, br, color, TextureGpu.Of(backend, texture!), uv);
     }
 
+    /// <summary>The rectangle's size on screen and its pixels per unit; false when it has no area to draw into.</summary>
+    static bool ScreenBox(RectTransform rect, Vector2 bl, Vector2 tl, Vector2 tr, out float width, out float height, out float pixelsPerUnit)
+    {
+        float rectHeight = rect.Rect.height;
+        height = Vector2.Distance(bl, tl);
+        width = Vector2.Distance(tl, tr);
+        pixelsPerUnit = height / rectHeight;
+        return !(rectHeight <= 0f || width <= 0f);
+    }
+
+    static TLayout CachedLayout<TKey, TLayout>(Dictionary<TKey, TLayout> cache, TKey key) where TKey : notnull where TLayout : class, new()
+        => CollectionsMarshal.GetValueRefOrAddDefault(cache, key, out _) ??= new TLayout();
+
     void DrawText(UiText text, RectTransform rect, Vector2 bl, Vector2 tl, Vector2 tr, Color color)
     {
-        if (text.Text.Length == 0) return;
-        Rect r = rect.Rect;
-        float height = Vector2.Distance(bl, tl), width = Vector2.Distance(tl, tr);
-        if (r.height <= 0f || width <= 0f) return;
-        float pixelsPerUnit = height / r.height;
+        if (text.Text.Length == 0 || !ScreenBox(rect, bl, tl, tr, out float width, out float height, out float pixelsPerUnit)) return;
         var font = FontFor(text);
         var layout = LayoutFor(text, font, text.FontSize * pixelsPerUnit, width, height);
         float lineHeight = layout.Size * backend.GetFontMetrics(font).LineHeight * text.LineSpacing;
@@ -157,11 +167,7 @@ internal sealed class InterfaceDrawer
 
     TextLayout LayoutFor(UiText text, FontHandle font, float size, float width, float height)
     {
-        if (!layouts.TryGetValue(text, out var layout))
-        {
-            layout = new TextLayout();
-            layouts[text] = layout;
-        }
+        var layout = CachedLayout(layouts, text);
         if (layout.Matches(text.Text, size, width, text.WrapHorizontal)) return layout;
         layout.Build(backend, font, text.Text, size, width, text.WrapHorizontal);
         if (text.BestFit) ShrinkToFit(layout, text, font, size, width, height);
@@ -196,17 +202,9 @@ internal sealed class InterfaceDrawer
 
     void DrawLabel(RichLabel label, RectTransform rect, Vector2 bl, Vector2 tl, Vector2 tr, Color color)
     {
-        if (label.Text.Length == 0) return;
-        Rect r = rect.Rect;
-        float height = Vector2.Distance(bl, tl), width = Vector2.Distance(tl, tr);
-        if (r.height <= 0f || width <= 0f) return;
-        float pixelsPerUnit = height / r.height;
+        if (label.Text.Length == 0 || !ScreenBox(rect, bl, tl, tr, out float width, out float height, out float pixelsPerUnit)) return;
         var runs = label.Runs;
-        if (!richLayouts.TryGetValue(label, out var layout))
-        {
-            layout = new RichTextLayout();
-            richLayouts[label] = layout;
-        }
+        var layout = CachedLayout(richLayouts, label);
         if (!layout.Matches(label, pixelsPerUnit, width, height)) layout.Build(backend, fonts, label, runs, pixelsPerUnit, width, height);
         // A colour tag replaces the label's colour but keeps the button tint and the faded alpha.
         var tagTint = new Color(label.tint.r, label.tint.g, label.tint.b, color.a);
@@ -216,11 +214,14 @@ internal sealed class InterfaceDrawer
     /// <summary>Forgets the layouts of texts that are gone.</summary>
     public void DropStaleLayouts()
     {
-        staleLayouts.Clear();
-        foreach (var key in layouts.Keys) if (key.isDestroyed) staleLayouts.Add(key);
-        for (int i = 0; i < staleLayouts.Count; i++) layouts.Remove(staleLayouts[i]);
-        staleRichLayouts.Clear();
-        foreach (var key in richLayouts.Keys) if (key.isDestroyed) staleRichLayouts.Add(key);
-        for (int i = 0; i < staleRichLayouts.Count; i++) richLayouts.Remove(staleRichLayouts[i]);
+        DropStale(layouts, staleLayouts);
+        DropStale(richLayouts, staleRichLayouts);
+    }
+
+    static void DropStale<TKey, TLayout>(Dictionary<TKey, TLayout> cache, List<TKey> scratch) where TKey : EngineObject
+    {
+        scratch.Clear();
+        foreach (var key in cache.Keys) if (key.isDestroyed) scratch.Add(key);
+        for (int i = 0; i < scratch.Count; i++) cache.Remove(scratch[i]);
     }
 }

@@ -71,7 +71,7 @@ internal sealed class FrameInput
         if (TouchFromMouse) AddMouseFinger();
         touches.Clear();
         touches.AddRange(nextTouches);
-        SortByFinger(touches);
+        InsertionSort.Sort(touches, static (a, b) => a.FingerId < b.FingerId);
     }
 
     static void Follow(ref Touch t, RawTouch r)
@@ -121,17 +121,6 @@ internal sealed class FrameInput
             bool used = false;
             for (int i = 0; i < nextTouches.Count && !used; i++) used = nextTouches[i].FingerId == id;
             if (!used) return id;
-        }
-    }
-
-    static void SortByFinger(List<Touch> list)
-    {
-        for (int i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            int j = i - 1;
-            while (j >= 0 && list[j].FingerId > item.FingerId) { list[j + 1] = list[j]; j--; }
-            list[j + 1] = item;
         }
     }
 

@@ -86,25 +86,10 @@ public static class Physics3D
         if (unit.SqrMagnitude == 0f) return hits;
         bool hitTriggers = triggers == QueryTriggerInteraction.Collide || (triggers == QueryTriggerInteraction.UseGlobal && QueriesHitTriggers);
         World.CollectHits(origin, unit, maxDistance, layerMask, hitTriggers, hits);
-        SortByDistance(hits);
+        InsertionSort.Sort(hits, Nearer);
         return hits;
     }
 
-    static void SortByDistance(List<RaycastHit> list)
-    {
-        for (int i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            int j = i - 1;
-            while (j >= 0 && Nearer(item, list[j]))
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = item;
-        }
-    }
-
-    static bool Nearer(in RaycastHit a, in RaycastHit b)
+    static bool Nearer(RaycastHit a, RaycastHit b)
         => a.Distance != b.Distance ? a.Distance < b.Distance : a.Collider!.InstanceId < b.Collider!.InstanceId;
 }

@@ -82,25 +82,10 @@ internal sealed class PhysicsWorld3D
     void WriteBack()
     {
         for (int i = 0; i < writeOrder.Count; i++) writeOrder[i].MeasureDepth();
-        SortByDepth(writeOrder);
+        // The order barely changes between steps.
+        InsertionSort.Sort(writeOrder, Before);
         for (int i = 0; i < writeOrder.Count; i++)
             if (writeOrder[i].body is not null) writeOrder[i].WriteBack();
-    }
-
-    /// <summary>Stable insertion sort: the order barely changes between steps.</summary>
-    static void SortByDepth(List<RigidBody3D> list)
-    {
-        for (int i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            int j = i - 1;
-            while (j >= 0 && Before(item, list[j]))
-            {
-                list[j + 1] = list[j];
-                j--;
-            }
-            list[j + 1] = item;
-        }
     }
 
     static bool Before(RigidBody3D a, RigidBody3D b) => a.depth != b.depth ? a.depth < b.depth : a.InstanceId < b.InstanceId;

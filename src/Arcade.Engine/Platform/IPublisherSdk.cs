@@ -5,7 +5,7 @@ public interface IPublisherSdk
 {
     void Initialize();
 
-    /// <summary>Raised once, on the main thread, from <see cref="Poll"/> (phase 14).</summary>
+    /// <summary>Raised once, on the main thread, from <see cref="Poll"/>.</summary>
     event Action Ready;
 
     bool IsReady { get; }
@@ -13,6 +13,6 @@ public interface IPublisherSdk
     void LevelCompleted(long level);
     void LevelFailed(long level);
 
-    /// <summary>Called by the frame loop in phase 14.</summary>
+    /// <summary>Called by the frame loop once a frame, after scene operations.</summary>
     void Poll();
 }

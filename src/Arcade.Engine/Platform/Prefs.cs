@@ -2,7 +2,7 @@ namespace Arcade.Engine;
 
 /// <summary>
 /// The game's stored preferences. Keys are ordinal and used exactly as given. Sets are visible at once;
-/// the frame loop commits them once per frame (phase 15), and on pause, focus loss and quit.
+/// the frame loop commits them once per frame, and on pause, focus loss and quit.
 /// </summary>
 public static class Prefs
 {
@@ -31,6 +31,6 @@ public static class Prefs
     /// <summary>Commits now.</summary>
     public static void Save() => _current.Flush();
 
-    /// <summary>Called by the frame loop in phase 15, and on pause, focus loss and quit.</summary>
+    /// <summary>Called by the frame loop after scene operations, and on pause, focus loss and quit.</summary>
     internal static void FlushDirty() => _current.Flush();
 }

@@ -8,7 +8,7 @@ public abstract class PublisherSdkBase : IPublisherSdk
 
     /// <summary>
     /// When Ready is raised: 0 = inside <see cref="Initialize"/>, n ≥ 1 = at the n-th <see cref="Poll"/> after it
-    /// (1, the default, is the first frame's phase 14), -1 = never.
+    /// (1, the default, is the first frame's poll), -1 = never.
     /// </summary>
     public int ReadyAfterFrames { get; set; } = 1;
 

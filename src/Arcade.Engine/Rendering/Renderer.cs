@@ -39,7 +39,7 @@ public abstract class Renderer : Behaviour
         {
             if (ownsMaterials) return SharedMaterials;
             var copies = new Material?[SharedMaterials.Length];
-            for (int i = 0; i < copies.Length; i++) copies[i] = SharedMaterials[i] is { } m ? new Material(m) : null;
+            for (int i = 0; i < copies.Length; i++) copies[i] = IsAlive(SharedMaterials[i]) ? new Material(SharedMaterials[i]!) : null;
             SharedMaterials = copies;
             ownsMaterials = true;
             return copies;

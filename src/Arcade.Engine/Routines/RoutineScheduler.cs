@@ -78,7 +78,7 @@ internal sealed class RoutineScheduler
         }
     }
 
-    /// <summary>Phase 9: next-frame, timed and conditional waits.</summary>
+    /// <summary>After Update: next-frame, timed and conditional waits.</summary>
     public void RunFramePhase() => RunPass(RoutineWait.None);
 
     /// <summary>After the frame is drawn: end-of-frame waits.</summary>

@@ -45,7 +45,7 @@ internal static class Cloning
     static void Place(SceneObject copy, Transform? parent, bool worldPose, Vector3 position, Quaternion rotation)
     {
         Hierarchy.Detach(copy.Node);
-        if (parent is not null && EngineObject.IsAlive(parent))
+        if (EngineObject.IsAlive(parent))
         {
             copy.Node.parent = parent;
             parent.children.Add(copy.Node);
