@@ -7,13 +7,15 @@ public class TimeLimitBehaviour : TextBehaviour
 
     public float fRemainTime;
 
+    readonly ClockText clock = new();
+
     protected override void Update()
     {
         var stage = StageBehaviour.Get();
         if (stage == null || !stage.IsPlay()) return;
         fRemainTime -= Time.DeltaTime;
         if (fRemainTime <= 0f) Expire(stage);
-        Set(Format(fRemainTime));
+        Set(clock.Get(fRemainTime));
     }
 
     void Expire(StageBehaviour stage)
@@ -23,6 +25,5 @@ public class TimeLimitBehaviour : TextBehaviour
         SetEnable(false);
     }
 
-    public static string Format(float seconds)
-        => Utility.ZeroPad((int)(seconds / 60f), 2) + ":" + Utility.ZeroPad((int)(seconds % 60f), 2);
+    public static string Format(float seconds) => ClockText.Format(seconds);
 }

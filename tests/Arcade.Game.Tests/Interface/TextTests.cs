@@ -117,6 +117,21 @@ public class TextTests : IDisposable
     }
 
     [Fact]
+    public void The_timer_builds_a_new_text_only_when_the_shown_seconds_change()
+    {
+        var timer = Timer(2.5f);
+
+        host.Step(0.1);
+        var first = timer.Text()!.Text;
+        host.Step(0.1);
+
+        Assert.Equal("00:02", first);
+        Assert.Same(first, timer.Text()!.Text);
+        host.StepFrames(4, 0.2);
+        Assert.Equal("00:01", timer.Text()!.Text);
+    }
+
+    [Fact]
     public void The_timer_clears_the_stage_once_when_its_time_runs_out()
     {
         var stage = new SceneObject("Stage").AddComponent<CountingStage>();

@@ -7,6 +7,8 @@ public class TimerBehaviour : TextBehaviour
 
     public float fRemainTime;
 
+    readonly ClockText clock = new();
+
     public static TimerBehaviour? Get() => current;
 
     protected override void Awake()
@@ -20,7 +22,7 @@ public class TimerBehaviour : TextBehaviour
     {
         fRemainTime -= Time.DeltaTime;
         if (fRemainTime <= 0f) Expire();
-        Set(Utility.ZeroPad((int)(fRemainTime / 60f), 2) + ":" + Utility.ZeroPad((int)(fRemainTime % 60f), 2));
+        Set(clock.Get(fRemainTime));
     }
 
     void Expire()

@@ -272,7 +272,7 @@ public class RoadBehaviour : PathBehaviour
         else
         {
             cars.Insert(Math.Min(index, cars.Count), car);
-            entry = Math.Max(Length() - (index + 1) * CarBehaviour.fRoadInterval, 0f);
+            entry = Slot(index);
         }
         car.In(this, entry);
     }

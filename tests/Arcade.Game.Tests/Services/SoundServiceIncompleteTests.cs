@@ -1,7 +1,7 @@
 namespace Arcade.Game.Tests.Services;
 
-/// <summary>Sound requests without the pieces that play them do nothing and log no error.</summary>
-public class SoundServiceMissingPartsTests
+/// <summary>Sound requests without the components that play them do nothing and log no error.</summary>
+public class SoundServiceIncompleteTests
 {
     [Fact]
     public void A_sound_service_without_an_audio_source_plays_nothing()
