@@ -52,6 +52,7 @@ internal sealed class CanvasSystem : EngineSystem
 
     static void DriveAttachedCamera(RectTransform rect, Camera camera)
     {
+        if (!camera.Orthographic) Log.Warning("A camera carried by its canvas is drawn orthographic: " + camera.OwnerPath);
         camera.Orthographic = true;
         camera.drivenByCanvas = true;
         camera.OrthographicSize = rect.sizeDelta.y * rect.LossyScale.y * 0.5f;

@@ -64,8 +64,8 @@ public abstract class LayoutGroup : Behaviour
             float crossPref = Preferred(child, cross, controlCross);
             float crossLen = controlCross && expandCross ? crossSize : crossPref;
             float crossOffset = (crossSize - crossLen) * AlignFactor(cross);
-            Place(child, main, pos + offsetInSlot, size, controlMain);
-            Place(child, cross, crossOffset, crossLen, controlCross);
+            Place(child, main, pos + offsetInSlot, size);
+            Place(child, cross, crossOffset, crossLen);
             pos += slot + spacing;
         }
     }
@@ -101,20 +101,23 @@ public abstract class LayoutGroup : Behaviour
         return axis == 0 ? (a % 3) * 0.5f : (a / 3) * 0.5f;
     }
 
-    /// <summary>Puts the child at distance <paramref name="from"/> along the axis from the padded top-left corner.</summary>
-    void Place(RectTransform child, int axis, float from, float size, bool controlled)
+    /// <summary>
+    /// Puts the child at distance <paramref name="from"/> along the axis from the padded top-left corner, with
+    /// that size. An uncontrolled child is given the size it had, which its anchors no longer stretch once collapsed.
+    /// </summary>
+    void Place(RectTransform child, int axis, float from, float size)
     {
         Vector2 anchorMin = child.anchorMin, anchorMax = child.anchorMax, ap = child.anchoredPosition, sd = child.sizeDelta;
         if (axis == 0)
         {
             anchorMin.x = anchorMax.x = 0f;
-            if (controlled) sd.x = size;
+            sd.x = size;
             ap.x = padding.Left + from + size * child.pivot.x;
         }
         else
         {
             anchorMin.y = anchorMax.y = 1f;
-            if (controlled) sd.y = size;
+            sd.y = size;
             ap.y = -(padding.Top + from) - size * (1f - child.pivot.y);
         }
         child.anchorMin = anchorMin;

@@ -26,7 +26,20 @@ internal sealed class LayoutSystem : EngineSystem
     static void OnResized(RectTransform rect)
     {
         DirtyGroupOn(rect);
+        DirtyStretchedBelow(rect);
         if (rect.parent is not null) DirtyGroupOn(rect.parent);
+    }
+
+    /// <summary>Children stretched between anchors change size with their parent without being written.</summary>
+    static void DirtyStretchedBelow(Transform t)
+    {
+        var children = t.children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not RectTransform child || child.anchorMin == child.anchorMax) continue;
+            DirtyGroupOn(child);
+            DirtyStretchedBelow(child);
+        }
     }
 
     static void DirtyGroupOn(Transform t)

@@ -36,6 +36,8 @@ public abstract class Selectable : ScriptComponent, IPointerDownHandler, IPointe
     protected override void OnDisable()
     {
         pressed = false;
+        var events = EventSystem.Current;
+        if (events != null) events.Deselect(Owner);
         ApplyTint(Color.White, true);
     }
 

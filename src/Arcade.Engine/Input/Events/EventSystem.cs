@@ -9,7 +9,8 @@ public sealed class EventSystem : Behaviour
 {
     static EventSystem? current;
 
-    public float DragThreshold = 10f;
+    /// <summary>Pixels a held pointer must move before a drag begins; starts at the configured value.</summary>
+    public float DragThreshold = EngineRuntime.Current.Config.DragThreshold;
 
     [NonSerialized] readonly Dictionary<int, PointerEventData> pointers = new();
     [NonSerialized] readonly List<RaycastResult> hits = new();
@@ -45,6 +46,12 @@ public sealed class EventSystem : Behaviour
 
     public void SetSelected(SceneObject? obj) => selected = obj;
 
+    /// <summary>Clears the selection if it is that object (its selectable was disabled or deactivated).</summary>
+    internal void Deselect(SceneObject obj)
+    {
+        if (ReferenceEquals(selected, obj)) selected = null;
+    }
+
     /// <summary>True when that pointer's topmost hit this frame was an interface graphic.</summary>
     public bool IsPointerOverInterface(int pointerId) => pointers.TryGetValue(pointerId, out var p) && p.overInterface;
 
@@ -57,20 +64,16 @@ public sealed class EventSystem : Behaviour
         sorted.Clear();
         var all = RaycasterRegistry.All;
         for (int i = 0; i < all.Count; i++) sorted.Add(all[i]);
-        SortBySortKeyDescending(sorted);
+        InsertionSort.Sort(sorted, DrawnAbove);
         for (int i = 0; i < sorted.Count; i++) sorted[i].Raycast(data, results);
     }
 
-    static void SortBySortKeyDescending(List<IRaycaster> list)
+    /// <summary>Larger keys are drawn later; on equal keys the later created is.</summary>
+    static bool DrawnAbove(IRaycaster a, IRaycaster b)
     {
-        for (int i = 1; i < list.Count; i++)
-        {
-            var item = list[i];
-            float key = item.SortKey;
-            int j = i - 1;
-            while (j >= 0 && list[j].SortKey < key) { list[j + 1] = list[j]; j--; }
-            list[j + 1] = item;
-        }
+        float ka = a.SortKey, kb = b.SortKey;
+        if (ka != kb) return ka > kb;
+        return ((Component)a).creationOrder > ((Component)b).creationOrder;
     }
 
     internal void Process()

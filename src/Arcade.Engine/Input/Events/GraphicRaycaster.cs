@@ -18,6 +18,9 @@ public sealed class GraphicRaycaster : Behaviour, IRaycaster
         }
     }
 
+    /// <summary>Above every camera key, and small enough that a float still tells neighbouring sort orders apart.</summary>
+    const float OverlayKey = 1e7f;
+
     float IRaycaster.SortKey
     {
         get
@@ -26,7 +29,7 @@ public sealed class GraphicRaycaster : Behaviour, IRaycaster
             if (c is null) return float.MinValue;
             var root = c.RootCanvas;
             var cam = root.DrawingCamera;
-            return cam is null ? 1e9f + root.SortingOrder : cam.Depth * 1e4f + root.SortingOrder;
+            return cam is null ? OverlayKey + root.SortingOrder : cam.Depth * 1e4f + root.SortingOrder;
         }
     }
 
@@ -48,13 +51,13 @@ public sealed class GraphicRaycaster : Behaviour, IRaycaster
         }
     }
 
-    /// <summary>Hit-testable graphics in draw order; a canvas group that blocks no raycasts hides its subtree.</summary>
+    /// <summary>Hit-testable graphics in draw order; a canvas group that blocks no raycasts hides its subtree, unless a group below ignores its parents.</summary>
     static void Collect(SceneObject o, bool blocks, List<Graphic> into)
     {
         if (!o.activeInHierarchy) return;
         var comps = o.components;
         for (int i = 0; i < comps.Count; i++)
-            if (comps[i] is CanvasGroup g && g.enabledFlag && !g.BlocksRaycasts) blocks = false;
+            if (comps[i] is CanvasGroup g && g.enabledFlag) blocks = g.BlocksRaycasts && (blocks || g.IgnoreParentGroups);
         if (blocks)
         {
             for (int i = 0; i < comps.Count; i++)
