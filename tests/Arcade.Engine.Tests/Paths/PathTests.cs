@@ -141,6 +141,9 @@ public sealed class PathTests
         using var fx = new EngineFixture();
         var path = Path(null, true, PathKind.Bezier, V(0f, 0f), V(5f, 0f), V(5f, 5f));
         _ = path.Length;
+        _ = path.GetPointAtDistance(0f);
+        _ = path.GetRotationAtDistance(0f);
+        _ = path.GetClosestDistanceAlongPath(V(0f, 1f));
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
