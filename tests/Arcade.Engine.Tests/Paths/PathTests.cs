@@ -140,19 +140,22 @@ public sealed class PathTests
     {
         using var fx = new EngineFixture();
         var path = Path(null, true, PathKind.Bezier, V(0f, 0f), V(5f, 0f), V(5f, 5f));
-        _ = path.Length;
-        _ = path.GetPointAtDistance(0f);
-        _ = path.GetRotationAtDistance(0f);
-        _ = path.GetClosestDistanceAlongPath(V(0f, 1f));
+        // The first round lets the runtime settle (compilation tiers, first-use caches); the second is measured.
+        Query(path);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
+        Query(path);
+
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static void Query(PathComponent path)
+    {
         for (int i = 0; i < 100; i++)
         {
             _ = path.GetPointAtDistance(i * 0.37f);
             _ = path.GetRotationAtDistance(i * 0.37f);
             _ = path.GetClosestDistanceAlongPath(V(i * 0.1f, 1f));
         }
-
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
