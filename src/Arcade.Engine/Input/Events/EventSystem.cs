@@ -15,6 +15,7 @@ public sealed class EventSystem : Behaviour
     [NonSerialized] readonly Dictionary<int, PointerEventData> pointers = new();
     [NonSerialized] readonly List<RaycastResult> hits = new();
     [NonSerialized] readonly List<IRaycaster> sorted = new();
+    [NonSerialized] readonly List<PointerEventData> active = new();
     [NonSerialized] SceneObject? selected;
     [NonSerialized] int primaryPointer = -1;
 
@@ -76,31 +77,39 @@ public sealed class EventSystem : Behaviour
         return ((Component)a).creationOrder > ((Component)b).creationOrder;
     }
 
+    /// <summary>Every pointer of the frame: first the releases of earlier presses, then the new presses, then the moves.</summary>
     internal void Process()
     {
-        if (Input.TouchCount > 0) ProcessTouches();
-        else ProcessMouse();
+        active.Clear();
+        if (Input.TouchCount > 0) GatherTouches();
+        else GatherMouse();
+        for (int i = 0; i < active.Count; i++)
+            if (active[i].frameUp && active[i].held) Release(active[i]);
+        for (int i = 0; i < active.Count; i++)
+            if (active[i].frameDown) Press(active[i]);
+        for (int i = 0; i < active.Count; i++)
+        {
+            var p = active[i];
+            if (!p.frameDown && p.frameHeld && p.held) Move(p);
+        }
     }
 
-    void ProcessMouse()
+    void GatherMouse()
     {
         primaryPointer = -1;
         Vector2 pos = Input.MousePosition;
         for (int b = 0; b < 3; b++)
-        {
-            var p = Pointer(-1 - b, b);
-            Step(p, pos, Input.GetMouseButtonDown(b), Input.GetMouseButtonUp(b), Input.GetMouseButton(b));
-        }
+            Gather(Pointer(-1 - b, b), pos, Input.GetMouseButtonDown(b), Input.GetMouseButtonUp(b), Input.GetMouseButton(b));
     }
 
-    void ProcessTouches()
+    void GatherTouches()
     {
         primaryPointer = Input.GetTouch(0).FingerId;
         for (int i = 0; i < Input.TouchCount; i++)
         {
             var t = Input.GetTouch(i);
             bool up = t.Phase == TouchPhase.Ended || t.Phase == TouchPhase.Canceled;
-            Step(Pointer(t.FingerId, 0), t.Position, t.Phase == TouchPhase.Began, up, !up);
+            Gather(Pointer(t.FingerId, 0), t.Position, t.Phase == TouchPhase.Began, up, !up);
         }
     }
 
@@ -114,14 +123,16 @@ public sealed class EventSystem : Behaviour
         return p;
     }
 
-    void Step(PointerEventData p, Vector2 position, bool down, bool up, bool held)
+    /// <summary>Takes the pointer's state for this frame; a mouse button that is not in use is not raycast, except the left one (hover).</summary>
+    void Gather(PointerEventData p, Vector2 position, bool down, bool up, bool held)
     {
         p.Delta = position - p.Position;
         p.Position = position;
-        Raycast(p);
-        if (up && p.held) Release(p);
-        if (down) Press(p);
-        else if (held && p.held) Move(p);
+        p.frameDown = down;
+        p.frameUp = up;
+        p.frameHeld = held;
+        if (down || up || held || p.held || p.PointerId == -1) Raycast(p);
+        active.Add(p);
     }
 
     void Raycast(PointerEventData p)

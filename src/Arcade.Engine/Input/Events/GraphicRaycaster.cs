@@ -33,10 +33,18 @@ public sealed class GraphicRaycaster : Behaviour, IRaycaster
         }
     }
 
+    /// <summary>A nested canvas whose root canvas has a raycaster of its own is hit through the root, in draw order, not twice.</summary>
+    static bool CoveredByRoot(Canvas c)
+    {
+        if (c.IsRootCanvas) return false;
+        var root = c.RootCanvas.Owner.GetComponent<GraphicRaycaster>();
+        return root is not null && root.IsActiveAndEnabled;
+    }
+
     public void Raycast(PointerEventData data, List<RaycastResult> results)
     {
         var c = OwnCanvas;
-        if (c is null || !c.IsActiveAndEnabled) return;
+        if (c is null || !c.IsActiveAndEnabled || CoveredByRoot(c)) return;
         Camera? cam = c.DrawingCamera;
         drawOrder.Clear();
         Collect(Owner, true, drawOrder);

@@ -21,6 +21,9 @@ public sealed class PointerEventData
     internal SceneObject? dragTarget;
     internal bool held;
     internal bool overInterface;
+    internal bool frameDown;
+    internal bool frameUp;
+    internal bool frameHeld;
 
     internal void ResetPress()
     {
