@@ -17,6 +17,8 @@ public static class GameContent
             config.BuildList.Add(new SceneDefinition(name, build));
         foreach (var layout in StageLayouts.All)
             config.BuildList.Add(new SceneDefinition(layout.Name, () => StageScene.Build(layout)));
+        foreach (var (name, build) in BlockStages.All)
+            config.BuildList.Add(new SceneDefinition(name, build));
         return config;
     }
 
@@ -53,6 +55,7 @@ public static class GameContent
         ResetComponents();
         SoundKit.ResetStatics();
         ParkingContent.ResetStatics();
+        BlockContent.ResetStatics();
     }
 
     static void ResetComponents()

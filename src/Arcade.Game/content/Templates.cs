@@ -16,6 +16,7 @@ internal static class Templates
         SoundRecipes.Register(resources);
         SlotContent.Register(resources);
         ParkingContent.Register(resources);
+        BlockContent.Register(resources);
         resources.Asset(ButtonBehaviour.GrayMaterialPath, GrayMaterial);
     }
 

@@ -59,6 +59,9 @@ public class GenericStageBehaviour : StageBehaviour
     {
         var slot = SlotController.current;
         if (slot != null && (slot.IsWait() || slot.IsAction())) return false;
+        // A block stage has no roads: it is clear only once its stack is empty.
+        var stack = BlockController.current;
+        if (stack != null && stack.GetBlockCount() > 0) return false;
         return RoadBehaviour.IsAllClear();
     }
 
