@@ -108,8 +108,17 @@ public sealed class PoseTests
         fx.RunFirstFrame();
         var (gate, _) = Gate();
         fx.Steps(3);
+        // The first round lets the runtime settle (compilation tiers, first-use caches); the second is measured.
+        Drive(gate);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
+        Drive(gate);
+
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    static void Drive(AnimationController gate)
+    {
         for (int i = 0; i < 200; i++)
         {
             gate.SetBool("IsOpen", i % 40 < 20);
@@ -117,7 +126,5 @@ public sealed class PoseTests
             _ = gate.GetCurrentState(0).IsName("Open");
             gate.Evaluate(1f / 60f);
         }
-
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

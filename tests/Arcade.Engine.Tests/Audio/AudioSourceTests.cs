@@ -180,16 +180,23 @@ public sealed class AudioSourceTests : IDisposable
         source.Play();
         source.PlayOneShot(Coin);
         fx.Steps(10);
+        // The first round lets the runtime settle (compilation tiers, first-use caches); the second is measured.
+        PlayRound(source);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
+        PlayRound(source);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
+    void PlayRound(AudioSource source)
+    {
         for (int i = 0; i < 100; i++)
         {
             source.PlayOneShot(Coin, 0.5f);
             fx.Step();
         }
         source.Play();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-
-        Assert.Equal(0, allocated);
     }
 }
