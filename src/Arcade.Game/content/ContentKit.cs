@@ -42,6 +42,30 @@ internal static class ContentKit
     }
 
     /// <summary>
+    /// The stage's main camera: tagged "MainCamera", looking at the target, blind to the interface layer, and
+    /// taking taps on colliders (trigger volumes never steal a tap from the collider behind them).
+    /// </summary>
+    public static void TapCamera(Vector3 position, Vector3 target, float fieldOfView, Color sky)
+    {
+        var rig = new SceneObject("Main Camera") { Tag = Tags.MainCamera };
+        rig.Node.LocalPosition = position;
+        rig.Node.LookAt(target);
+        var camera = rig.AddComponent<Camera>();
+        camera.FieldOfView = fieldOfView;
+        camera.BackgroundColor = sky;
+        camera.CullingMask = ~Utility.Mask(LayerBase.nUI);
+        rig.AddComponent<PhysicsRaycaster3D>().IgnoreTriggers = true;
+        rig.AddComponent<CameraBehaviour>();
+    }
+
+    public static void Sun(Quaternion rotation, float intensity)
+    {
+        var sun = new SceneObject("Directional Light");
+        sun.Node.LocalRotation = rotation;
+        sun.AddComponent<Light>().Intensity = intensity;
+    }
+
+    /// <summary>
     /// A root interface canvas laid out against the 1024 × 2048 portrait reference (matching the width), drawn
     /// by its own orthographic camera at that depth over the cameras before it.
     /// </summary>

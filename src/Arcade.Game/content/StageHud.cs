@@ -14,9 +14,7 @@ internal static class StageHud
 
     public static void Build(StageLayout layout)
     {
-        var canvas = ContentKit.Canvas("Stage Canvas", CanvasDepth);
-        canvas.AddComponent<CanvasBehaviour>();
-        Tag(canvas, "Level", "STAGE " + GameBehaviour.GetStageNumber(false), new Vector2(0f, -150f), new Vector2(460f, 124f), Palette.White, Palette.Ink);
+        var canvas = WithStageTag();
         switch (layout.Ending)
         {
             case StageEnding.Timer:
@@ -31,6 +29,22 @@ internal static class StageHud
                 Hint(canvas, "HOLD TO ROLL!", HintBelowCountdown);
                 return;
         }
+    }
+
+    /// <summary>The stage's canvas with the "STAGE n" tag at the top.</summary>
+    public static SceneObject WithStageTag()
+    {
+        var canvas = ContentKit.Canvas("Stage Canvas", CanvasDepth);
+        canvas.AddComponent<CanvasBehaviour>();
+        Tag(canvas, "Level", "STAGE " + GameBehaviour.GetStageNumber(false), new Vector2(0f, -150f), new Vector2(460f, 124f), Palette.White, Palette.Ink);
+        return canvas;
+    }
+
+    /// <summary>A one-line hint under the stage tag, in big shadowed type with no band.</summary>
+    public static void PlainHint(SceneObject canvas, string text, Color ink)
+    {
+        var line = new Vector2(900f, 110f);
+        InterfaceKit.Label(InterfaceKit.Rect(canvas, "Hint", Top, HintAlone, line), "Text", text, Vector2.Zero, line, 66f, ink);
     }
 
     static RichLabel Tag(SceneObject canvas, string name, string text, Vector2 position, Vector2 size, Color plate, Color ink)

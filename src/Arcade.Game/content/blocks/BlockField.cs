@@ -33,13 +33,13 @@ internal sealed class BlockField
         var stack = ContentKit.Child(stage, "Stack");
         stack.SetActive(false);
         Backdrop();
-        Camera();
-        Sun();
+        ContentKit.TapCamera(CameraPosition, CameraTarget, FieldOfView, Sky);
+        ContentKit.Sun(Quaternion.Euler(35f, -20f, 0f), 0.8f);
         var bar = new SceneObject("Slots");
         bar.Node.LocalPosition = SlotBarPoint;
         bar.Node.LocalRotation = SlotBarTilt;
         SlotBarKit.Build(bar, Vector3.Zero, SlotCount);
-        Hud();
+        StageHud.PlainHint(StageHud.WithStageTag(), Hint, Palette.Ink);
         return new BlockField(stack);
     }
 
@@ -62,40 +62,5 @@ internal sealed class BlockField
         var ground = new SceneObject("Backdrop") { Layer = Layer.nField };
         ContentKit.Shape(ground, "Wall", PrimitiveType.Cube, new Vector3(0f, 2f, 2f), new Vector3(40f, 30f, 0.2f), Wall);
         ContentKit.Shape(ground, "Shelf", PrimitiveType.Cube, new Vector3(0f, -0.15f, 0f), new Vector3(7f, 0.3f, 3.6f), Shelf);
-    }
-
-    static void Camera()
-    {
-        var rig = new SceneObject("Main Camera") { Tag = Tags.MainCamera };
-        rig.Node.LocalPosition = CameraPosition;
-        rig.Node.LookAt(CameraTarget);
-        var camera = rig.AddComponent<Camera>();
-        camera.FieldOfView = FieldOfView;
-        camera.BackgroundColor = Sky;
-        camera.CullingMask = ~Utility.Mask(LayerBase.nUI);
-        rig.AddComponent<PhysicsRaycaster3D>().IgnoreTriggers = true;
-        rig.AddComponent<CameraBehaviour>();
-    }
-
-    static void Sun()
-    {
-        var sun = new SceneObject("Directional Light");
-        sun.Node.LocalRotation = Quaternion.Euler(35f, -20f, 0f);
-        sun.AddComponent<Light>().Intensity = 0.8f;
-    }
-
-    /// <summary>The stage's canvas: the stage tag at the top and the hint under it.</summary>
-    static void Hud()
-    {
-        var canvas = ContentKit.Canvas("Stage Canvas", 5f);
-        canvas.AddComponent<CanvasBehaviour>();
-        var top = new Vector2(0.5f, 1f);
-        var size = new Vector2(460f, 124f);
-        var tag = InterfaceKit.Rect(canvas, "Level", top, new Vector2(0f, -150f), size);
-        InterfaceKit.Plate(tag, "Plate", InterfaceKit.TagSprite, Vector2.Zero, size, Palette.White, Palette.PanelShadow, 10f);
-        InterfaceKit.Text(InterfaceKit.Centred(tag, "Label", new Vector2(0f, 2f), size - new Vector2(60f, 20f)),
-            "STAGE " + GameBehaviour.GetStageNumber(false), 70f, Palette.Ink);
-        var line = new Vector2(900f, 110f);
-        InterfaceKit.Label(InterfaceKit.Rect(canvas, "Hint", top, new Vector2(0f, -300f), line), "Text", Hint, Vector2.Zero, line, 66f, Palette.Ink);
     }
 }

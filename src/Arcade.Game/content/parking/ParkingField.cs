@@ -35,10 +35,12 @@ internal sealed class ParkingField
         var stage = new SceneObject(name);
         stage.AddComponent<GenericStageBehaviour>();
         SoundKit.BuildSoundController(stage);
-        var field = new ParkingField(stage, new SceneObject("Traffic"), Hud(hint));
+        var canvas = StageHud.WithStageTag();
+        StageHud.PlainHint(canvas, hint, Palette.White);
+        var field = new ParkingField(stage, new SceneObject("Traffic"), canvas);
         Ground();
-        Camera();
-        Sun();
+        ContentKit.TapCamera(CameraPosition, CameraTarget, FieldOfView, Sky);
+        ContentKit.Sun(Quaternion.Euler(58f, -30f, 0f), 0.75f);
         SlotBarKit.Build(new SceneObject("Slots"), SlotBarPoint, SlotCount);
         return field;
     }
@@ -92,41 +94,5 @@ internal sealed class ParkingField
         ContentKit.Shape(ground, "Grass", PrimitiveType.Cube, new Vector3(0f, -0.1f, 2f), new Vector3(30f, 0.2f, 40f), Grass);
         ContentKit.Shape(ground, "Lot", PrimitiveType.Cube, new Vector3(0f, -0.003f, 0.2f), new Vector3(8.2f, 0.012f, 14.8f), Lot);
         Scenery.Trees(ground);
-    }
-
-    static void Camera()
-    {
-        var rig = new SceneObject("Main Camera") { Tag = Tags.MainCamera };
-        rig.Node.LocalPosition = CameraPosition;
-        rig.Node.LookAt(CameraTarget);
-        var camera = rig.AddComponent<Camera>();
-        camera.FieldOfView = FieldOfView;
-        camera.BackgroundColor = Sky;
-        camera.CullingMask = ~Utility.Mask(LayerBase.nUI);
-        rig.AddComponent<PhysicsRaycaster3D>().IgnoreTriggers = true;
-        rig.AddComponent<CameraBehaviour>();
-    }
-
-    static void Sun()
-    {
-        var sun = new SceneObject("Directional Light");
-        sun.Node.LocalRotation = Quaternion.Euler(58f, -30f, 0f);
-        sun.AddComponent<Light>().Intensity = 0.75f;
-    }
-
-    /// <summary>The stage's canvas: the stage tag at the top and the hint under it.</summary>
-    static SceneObject Hud(string hint)
-    {
-        var canvas = ContentKit.Canvas("Stage Canvas", 5f);
-        canvas.AddComponent<CanvasBehaviour>();
-        var top = new Vector2(0.5f, 1f);
-        var size = new Vector2(460f, 124f);
-        var tag = InterfaceKit.Rect(canvas, "Level", top, new Vector2(0f, -150f), size);
-        InterfaceKit.Plate(tag, "Plate", InterfaceKit.TagSprite, Vector2.Zero, size, Palette.White, Palette.PanelShadow, 10f);
-        InterfaceKit.Text(InterfaceKit.Centred(tag, "Label", new Vector2(0f, 2f), size - new Vector2(60f, 20f)),
-            "STAGE " + GameBehaviour.GetStageNumber(false), 70f, Palette.Ink);
-        var line = new Vector2(900f, 110f);
-        InterfaceKit.Label(InterfaceKit.Rect(canvas, "Hint", top, new Vector2(0f, -300f), line), "Text", hint, Vector2.Zero, line, 66f, Palette.White);
-        return canvas;
     }
 }
