@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Tests.Curves;
+namespace Arcade.Engine.Tests.Animation;
 
 public sealed class AnimationCurveTests
 {

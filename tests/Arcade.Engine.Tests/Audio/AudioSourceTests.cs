@@ -3,7 +3,6 @@ using static Arcade.Engine.Tests.Support.EngineFixture;
 
 namespace Arcade.Engine.Tests.Audio;
 
-[Collection(EngineCollection.Name)]
 public sealed class AudioSourceTests : IDisposable
 {
     /// <summary>0.1 s: six frames at 60 per second.</summary>

@@ -3,7 +3,6 @@ using static Arcade.Engine.Tests.Support.EngineFixture;
 
 namespace Arcade.Engine.Tests.Paths;
 
-[Collection(EngineCollection.Name)]
 public sealed class PathTests
 {
     static PathComponent Path(SceneObject? parent, bool closed, PathKind kind, params Vector3[] points)

@@ -1,6 +1,5 @@
-namespace Arcade.Engine.Tests.PlatformServices;
+namespace Arcade.Engine.Tests.PlatformTests;
 
-[Collection(PlatformStaticsCollection.Name)]
 public sealed class ClockTests
 {
     private static readonly DateTime Start = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc);

@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Tests.PlatformServices;
+namespace Arcade.Engine.Tests.PlatformTests;
 
 /// <summary>Captures the log for one test and puts the defaults back afterwards.</summary>
 public sealed class LogCapture : IDisposable

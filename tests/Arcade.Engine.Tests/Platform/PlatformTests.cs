@@ -1,8 +1,7 @@
 using System.Globalization;
 
-namespace Arcade.Engine.Tests.PlatformServices;
+namespace Arcade.Engine.Tests.PlatformTests;
 
-[Collection(PlatformStaticsCollection.Name)]
 public sealed class PlatformTests : IDisposable
 {
     private readonly LogCapture _log = new();

@@ -1,8 +1,7 @@
 using Microsoft.Data.Sqlite;
 
-namespace Arcade.Engine.Tests.PlatformServices;
+namespace Arcade.Engine.Tests.PlatformTests;
 
-[Collection(PlatformStaticsCollection.Name)]
 public sealed class PreferenceStoreTests : IDisposable
 {
     private readonly LogCapture _log = new();

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Arcade.Engine.Tests.PlatformServices;
+namespace Arcade.Engine.Tests.PlatformTests;
 
 /// <summary>Finds (and if needed builds) tests/PrefsChild, the child program of the kill test.</summary>
 internal static class PrefsChildProgram

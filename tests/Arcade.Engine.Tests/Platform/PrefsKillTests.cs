@@ -1,9 +1,8 @@
 using System.Diagnostics;
 
-namespace Arcade.Engine.Tests.PlatformServices;
+namespace Arcade.Engine.Tests.PlatformTests;
 
 /// <summary>A committed flush survives a kill: a child process commits, is killed, and the value is read back.</summary>
-[Collection(PlatformStaticsCollection.Name)]
 public sealed class PrefsKillTests : IDisposable
 {
     private readonly LogCapture _log = new();

@@ -1,6 +1,5 @@
-namespace Arcade.Engine.Tests.PlatformServices;
+namespace Arcade.Engine.Tests.PlatformTests;
 
-[Collection(PlatformStaticsCollection.Name)]
 public sealed class RandomTests : IDisposable
 {
     private readonly IRandomSource _previous = Random.Source;

@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Tests.PlatformServices;
+namespace Arcade.Engine.Tests.PlatformTests;
 
 /// <summary>A fresh folder under the system temp folder, deleted at the end of the test.</summary>
 public sealed class TempFolder : IDisposable

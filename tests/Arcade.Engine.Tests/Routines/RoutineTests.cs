@@ -4,7 +4,6 @@ using static Arcade.Engine.Tests.Support.EngineFixture;
 
 namespace Arcade.Engine.Tests.Routines;
 
-[Collection(EngineCollection.Name)]
 public sealed class RoutineTests
 {
     static IEnumerator Ticks(string name)

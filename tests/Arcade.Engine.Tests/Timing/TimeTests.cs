@@ -3,7 +3,6 @@ using static Arcade.Engine.Tests.Support.EngineFixture;
 
 namespace Arcade.Engine.Tests.Timing;
 
-[Collection(EngineCollection.Name)]
 public sealed class TimeTests
 {
     [Theory]

@@ -1,0 +1,33 @@
+using Arcade.Engine.Tests.Support;
+using static Arcade.Engine.Tests.Physics.Shapes;
+using static Arcade.Engine.Tests.Support.EngineFixture;
+
+namespace Arcade.Engine.Tests.Physics;
+
+public sealed class Physics3DAllocationTests
+{
+    [Fact]
+    public void Steady_steps_with_bodies_triggers_and_queries_allocate_nothing()
+    {
+        using var fx = new EngineFixture(Scene("Yard", static () =>
+        {
+            Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+            for (int i = 0; i < 3; i++) Falling("Crate " + i, new Vector3(i * 3f, 1f + i, 0f));
+            Falling("Slider", new Vector3(-4f, 0.5f, 0f)).UseGravity = false;
+            Trigger("Zone", Vector3.Zero, new Vector3(3f, 3f, 3f)).Owner.AddComponent<RayProbe>();
+            Ball("Marker", new Vector3(1f, 1.2f, 1f), 0.25f).IsTrigger = true;
+        }));
+        var probe = Scenes.FindFirst<RayProbe>(false)!;
+        Scenes.FindAll<RigidBody3D>(false).Single(b => b.Name == "Slider").Velocity = new Vector3(-0.5f, 0f, 0f);
+        fx.Steps(200, 0.02);
+        probe.Stays = 0;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        fx.Steps(300, 0.02);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(300 * 3, probe.Stays);
+        Assert.Equal(3, probe.Found);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Arcade.Game.Tests.Content;
+
+/// <summary>The real build list, booted headless, played from the first stage into the second.</summary>
+public class GameBootTests
+{
+    [Fact]
+    public void The_first_stage_cleared_leads_to_the_second()
+    {
+        using var log = new LogCapture();
+        using var host = EngineHost.CreateHeadless(GameContent.CreateConfig());
+
+        Assert.True(host.RunUntilStage(3));
+        var stage = StageBehaviour.Get()!;
+        Assert.Equal(3, stage.Owner.Scene.BuildIndex);
+        Assert.Equal(Scenes.GetActive(), Cameras.Main!.Owner.Scene);
+
+        Assert.True(stage.OnStart());
+        Assert.True(stage.Clear(0f));
+        TestGame.CurrentGame().NextStage(false);
+
+        Assert.True(host.RunUntilStage(4));
+        Assert.Equal(1, Prefs.GetInt("StageIndex", -1));
+        Assert.Equal(4, StageBehaviour.Get()!.Owner.Scene.BuildIndex);
+        Assert.Equal(0, log.Errors);
+    }
+
+    [Fact]
+    public void Every_stage_scene_has_a_stage_object_and_a_main_camera()
+    {
+        using var host = EngineHost.CreateHeadless(GameContent.CreateConfig());
+        Assert.True(host.RunUntilStage(3));
+
+        for (int buildIndex = 4; buildIndex < Scenes.CountInBuild; buildIndex++)
+        {
+            var before = GameBehaviour.currentScene;
+            TestGame.CurrentGame().NextStage(false);
+            Assert.True(host.RunUntilNewStage(before));
+            Assert.Equal(buildIndex, StageBehaviour.Get()!.Owner.Scene.BuildIndex);
+            Assert.True(Cameras.Main != null);
+        }
+    }
+}
