@@ -2,5 +2,6 @@ using Arcade.Bench;
 
 // Each bench prints its figures, each beside the bare library doing the same work where there is one.
 // Benches add one line here; a non-zero result stops the run.
-int status = HeadlessFrameBench.Run();
+int status = StartupBench.Run();
+if (status == 0) status = HeadlessFrameBench.Run();
 return status;

@@ -6,16 +6,33 @@ namespace Arcade.Engine;
 /// </summary>
 public sealed class AudioClip : EngineObject
 {
-    readonly float[] samples;
+    float[] samples;
+    int channels;
+    int sampleRate;
+    Func<AudioClip>? render;
 
     AudioClip(string name, float[] samples, int channels, int sampleRate) : base(name)
     {
         if (channels < 1) throw new ArgumentOutOfRangeException(nameof(channels));
         if (sampleRate < 1) throw new ArgumentOutOfRangeException(nameof(sampleRate));
         this.samples = samples;
-        Channels = channels;
-        SampleRate = sampleRate;
+        this.channels = channels;
+        this.sampleRate = sampleRate;
     }
+
+    AudioClip(string name, Func<AudioClip> render) : base(name)
+    {
+        samples = Array.Empty<float>();
+        channels = 1;
+        sampleRate = 1;
+        this.render = render;
+    }
+
+    /// <summary>
+    /// A clip whose samples are made when first needed (its first play), so loading a scene that holds
+    /// many synthesised sounds costs nothing until they sound.
+    /// </summary>
+    public static AudioClip Deferred(string name, Func<AudioClip> render) => new(name, render);
 
     /// <summary>A mono clip over the given samples (kept, not copied).</summary>
     public static AudioClip FromSamples(string name, float[] mono, int sampleRate) => new(name, mono, 1, sampleRate);
@@ -32,20 +49,34 @@ public sealed class AudioClip : EngineObject
         return new AudioClip(name, converted, channels, sampleRate);
     }
 
-    public int Channels { get; }
-    public int SampleRate { get; }
+    public int Channels => Rendered().channels;
+    public int SampleRate => Rendered().sampleRate;
+
+    /// <summary>Whether the samples exist yet (a deferred clip makes them on first use).</summary>
+    public bool IsRendered => render == null;
 
     /// <summary>Sample frames per channel.</summary>
-    public int Frames => samples.Length / Channels;
+    public int Frames => Rendered().samples.Length / channels;
 
     /// <summary>Duration in seconds.</summary>
     public float Length => (float)Frames / SampleRate;
 
     /// <summary>Interleaved samples; the clip's own array, so read it, do not change it.</summary>
-    public ReadOnlySpan<float> Samples => samples;
+    public ReadOnlySpan<float> Samples => Rendered().samples;
 
     /// <summary>The clip as a 16-bit PCM WAV file.</summary>
-    public byte[] ToWav() => WavWriter.Write(samples, Channels, SampleRate);
+    public byte[] ToWav() => WavWriter.Write(Rendered().samples, channels, sampleRate);
+
+    AudioClip Rendered()
+    {
+        if (render == null) return this;
+        var made = render();
+        render = null;
+        samples = made.samples;
+        channels = made.channels;
+        sampleRate = made.sampleRate;
+        return this;
+    }
 
     internal override void OnAssetDestroyed() => AudioPlayback.Device.Forget(this);
 }

@@ -39,4 +39,19 @@ public class GameBootTests
             Assert.True(Cameras.Main != null);
         }
     }
+
+    [Fact]
+    public void Sounds_are_made_when_they_first_play_not_when_a_stage_loads()
+    {
+        using var host = EngineHost.CreateHeadless(GameContent.CreateConfig());
+        Assert.True(host.RunUntilStage(3));
+
+        foreach (var (path, _) in SoundRecipes.All)
+        {
+            var clip = Resources.Load<AudioClip>(path);
+            Assert.True(clip != null, path);
+            Assert.False(clip!.IsRendered, path);
+            Assert.Equal(path.Substring(path.LastIndexOf('/') + 1), clip.Name);
+        }
+    }
 }

@@ -1,7 +1,7 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// The game's sounds, synthesised on first load: short, enveloped, with a little pitch movement and
+/// The game's sounds, synthesised when each first plays: short, enveloped, with a little pitch movement and
 /// layered partials. Each builds the same samples on every run.
 /// </summary>
 public static partial class SoundRecipes
@@ -23,7 +23,7 @@ public static partial class SoundRecipes
 
     public static void Register(ResourceRegistry r)
     {
-        foreach (var (path, build) in All) r.Asset(path, build);
+        foreach (var (path, build) in All) r.Asset(path, () => AudioClip.Deferred(path.Substring(path.LastIndexOf('/') + 1), build));
     }
 
     const SynthWaveform Sine = SynthWaveform.Sine;
