@@ -10,6 +10,7 @@ public sealed class AudioClip : EngineObject
     int channels;
     int sampleRate;
     Func<AudioClip>? render;
+    Task<AudioClip>? ahead;
 
     AudioClip(string name, float[] samples, int channels, int sampleRate) : base(name)
     {
@@ -26,11 +27,13 @@ public sealed class AudioClip : EngineObject
         channels = 1;
         sampleRate = 1;
         this.render = render;
+        if (AudioPlayback.Device.PlaysSamples) ahead = Task.Run(render);
     }
 
     /// <summary>
-    /// A clip whose samples are made when first needed (its first play), so loading a scene that holds
-    /// many synthesised sounds costs nothing until they sound.
+    /// A clip whose samples are made when first needed, so loading a scene that holds many synthesised
+    /// sounds costs the frame nothing. Where a sound device plays them, they are made ahead on a worker
+    /// (the render must touch no engine state), so a first play never stalls a frame either.
     /// </summary>
     public static AudioClip Deferred(string name, Func<AudioClip> render) => new(name, render);
 
@@ -70,8 +73,9 @@ public sealed class AudioClip : EngineObject
     AudioClip Rendered()
     {
         if (render == null) return this;
-        var made = render();
+        var made = ahead != null ? ahead.Result : render();
         render = null;
+        ahead = null;
         samples = made.samples;
         channels = made.channels;
         sampleRate = made.sampleRate;

@@ -25,4 +25,7 @@ internal interface IAudioDevice : IDisposable
 
     /// <summary>Frees whatever the device made from a clip that has been destroyed.</summary>
     void Forget(AudioClip clip);
+
+    /// <summary>Whether the device needs the samples themselves; for one that does, deferred clips are made ahead on a worker.</summary>
+    bool PlaysSamples => false;
 }

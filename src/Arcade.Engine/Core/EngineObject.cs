@@ -6,7 +6,7 @@ namespace Arcade.Engine;
 /// </summary>
 public abstract class EngineObject
 {
-    static int nextInstanceId = 1;
+    static int lastInstanceId;
 
     string name;
     internal bool isDestroyed;
@@ -15,7 +15,8 @@ public abstract class EngineObject
     protected EngineObject(string name)
     {
         this.name = name ?? "";
-        InstanceId = nextInstanceId++;
+        // Atomic: a clip made ahead on a worker is an engine object too.
+        InstanceId = Interlocked.Increment(ref lastInstanceId);
     }
 
     public virtual string Name

@@ -39,4 +39,39 @@ public sealed class DeferredClipTests
         Assert.Equal(0.25f, clip.Length, 3);
         Assert.Equal("Beep", clip.Name);
     }
+
+    [Fact]
+    public void A_device_that_plays_samples_gets_them_made_ahead_on_a_worker()
+    {
+        int mainThread = Environment.CurrentManagedThreadId;
+        int madeOn = mainThread;
+        using var made = new ManualResetEventSlim();
+        AudioPlayback.Use(new SamplePlayingDevice());
+        try
+        {
+            var clip = Counted(() =>
+            {
+                madeOn = Environment.CurrentManagedThreadId;
+                made.Set();
+            });
+            Assert.True(made.Wait(TimeSpan.FromSeconds(10)), "nothing was made without being asked");
+            Assert.Equal(2000, clip.Frames);
+        }
+        finally { AudioPlayback.Reset(); }
+        Assert.NotEqual(mainThread, madeOn);
+    }
+
+    sealed class SamplePlayingDevice : IAudioDevice
+    {
+        public bool PlaysSamples => true;
+        public void PlayOneShot(AudioClip clip, float volume, float pitch) { }
+        public int Play(AudioClip clip, float volume, float pitch, bool loop) => -1;
+        public void Adjust(int channel, float volume, float pitch, bool loop) { }
+        public void Pause(int channel, bool paused) { }
+        public void Stop(int channel) { }
+        public void Release(int channel) { }
+        public void Update() { }
+        public void Forget(AudioClip clip) { }
+        public void Dispose() { }
+    }
 }

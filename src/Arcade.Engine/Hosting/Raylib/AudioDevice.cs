@@ -30,6 +30,8 @@ internal sealed class AudioDevice : IAudioDevice
         return SilentAudioDevice.Instance;
     }
 
+    public bool PlaysSamples => true;
+
     public void PlayOneShot(AudioClip clip, float volume, float pitch) => VoicesOf(clip)?.Start(volume, pitch, false);
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
