@@ -5,8 +5,9 @@ namespace Arcade.Engine;
 
 /// <summary>
 /// Copies a subtree: objects, components and their authored fields. References into the copied subtree
-/// are remapped to the copies; references to anything outside stay shared. Runtime-only fields start at
-/// their construction defaults.
+/// are remapped to the copies; references to anything outside stay shared. A renderer's own material
+/// instances count as inside: the copy gets instances of its own. Runtime-only fields start at their
+/// construction defaults.
 /// </summary>
 internal static class Cloning
 {
@@ -81,6 +82,7 @@ internal static class Cloning
             var nc = (Component)Activator.CreateInstance(c.GetType(), true)!;
             dst.AttachComponent(nc);
             map[c] = nc;
+            if (c is Renderer r) r.MapOwnInstances(map);
         }
         for (int i = 0; i < src.Node.children.Count; i++) CopyTree(src.Node.children[i].OwnerUnchecked!, dst.Node, map);
         return dst;
@@ -102,6 +104,7 @@ internal static class Cloning
             var dst = (Component)pair.Value;
             if (src is Behaviour sb) ((Behaviour)dst).enabledFlag = sb.enabledFlag;
             CopyFields(src, dst, map, FieldsOf(src.GetType()));
+            if (src is Renderer r) ((Renderer)dst).ClonedFrom(r);
         }
     }
 
