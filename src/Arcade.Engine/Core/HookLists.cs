@@ -37,7 +37,9 @@ internal sealed class HookLists
         if (s.started || s.isDestroyed || !s.isLive) return;
         s.started = true;
         Register(s);
-        if (s.hooks.Start) Hooks.Run(s, Hook.Start);
+        if (!s.hooks.Start) return;
+        if (s.hooks.StartRoutine is null) Hooks.Run(s, Hook.Start);
+        else Hooks.RunStartRoutine(s, s.hooks.StartRoutine);
     }
 
     void Register(ScriptComponent s)

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Arcade.Engine;
 
 /// <summary>Calls one hook of one component; an exception is logged and ends only that call.</summary>
@@ -38,6 +40,19 @@ internal static class Hooks
             case Hook.OnPostRenderGui: s.EnginePostRenderGui(); break;
             case Hook.OnQuit: s.EngineQuit(); break;
         }
+    }
+
+    /// <summary>Starts a routine-shaped Start on its component: the first step runs now, the rest with the frame's routines.</summary>
+    public static void RunStartRoutine(ScriptComponent s, Func<ScriptComponent, IEnumerator?> start)
+    {
+        IEnumerator? body;
+        try { body = start(s); }
+        catch (Exception e)
+        {
+            Report(e, s, "Start");
+            return;
+        }
+        EngineRuntime.Current.Routines.Start(s, body);
     }
 
     public static void RunPause(ScriptComponent s, bool paused)

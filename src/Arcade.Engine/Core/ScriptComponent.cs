@@ -20,7 +20,10 @@ public abstract class ScriptComponent : Behaviour
     protected virtual void Awake() { }
     /// <summary>Runs each time the component becomes active and enabled.</summary>
     protected virtual void OnEnable() { }
-    /// <summary>Before-first-frame hook: once, at the first start flush while active and enabled.</summary>
+    /// <summary>
+    /// Before-first-frame hook: once, at the first start flush while active and enabled. A subclass may
+    /// declare <c>protected new IEnumerator Start()</c> instead; it then runs as a routine of this component.
+    /// </summary>
     protected virtual void Start() { }
     /// <summary>Once per fixed physics step.</summary>
     protected virtual void FixedUpdate() { }

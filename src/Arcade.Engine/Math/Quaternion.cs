@@ -27,54 +27,72 @@ public struct Quaternion : IEquatable<Quaternion>
         return new Quaternion(n.x * s, n.y * s, n.z * s, MathF.Cos(half));
     }
 
+    /// <summary>Composed in double and rounded once, so angles near a pole survive into the float rotation.</summary>
     public static Quaternion Euler(float x, float y, float z)
-        => AngleAxis(y, Vector3.Up) * AngleAxis(x, Vector3.Right) * AngleAxis(z, Vector3.Forward);
+    {
+        double half = Math.PI / 360.0;
+        double sx = Math.Sin(x * half), cx = Math.Cos(x * half);
+        double sy = Math.Sin(y * half), cy = Math.Cos(y * half);
+        double sz = Math.Sin(z * half), cz = Math.Cos(z * half);
+        double ax = cy * sx, ay = sy * cx, az = -sy * sx, aw = cy * cx;
+        return new Quaternion(
+            (float)(ax * cz + ay * sz),
+            (float)(ay * cz - ax * sz),
+            (float)(aw * sz + az * cz),
+            (float)(aw * cz - az * sz));
+    }
 
     public static Quaternion Euler(Vector3 e) => Euler(e.x, e.y, e.z);
 
-    /// <summary>Euler angles, each normalised to [0, 360).</summary>
+    /// <summary>
+    /// Euler angles, each normalised to [0, 360). Worked in double: pitch comes from an arctangent of the
+    /// sine against the cosine, which stays exact near ±90° where an arcsine loses it, and the pole (pitch
+    /// within 1e-4° of ±90°) is told from that cosine.
+    /// </summary>
     public readonly Vector3 EulerAngles
     {
         get
         {
-            Normalize3x3(out float m00, out float m02, out float m10, out float m11, out float m12, out float m20, out float m22);
-            float sx = Mathf.Clamp(-m12, -1f, 1f);
-            float ex = MathF.Asin(sx);
-            float ey, ez;
-            if (MathF.Abs(sx) > 1f - 1.5e-9f || MathF.Abs(MathF.Cos(ex)) < 1.7e-6f)
+            Matrix3x3(out double m00, out double m02, out double m10, out double m11, out double m12, out double m20, out double m22);
+            double cosX = Math.Sqrt(m10 * m10 + m11 * m11);
+            double ex = Math.Atan2(-m12, cosX);
+            double ey, ez;
+            if (cosX < 1.7e-6)
             {
-                ez = 0f;
-                ey = MathF.Atan2(-m20, m00);
+                ez = 0.0;
+                ey = Math.Atan2(-m20, m00);
             }
             else
             {
-                ey = MathF.Atan2(m02, m22);
-                ez = MathF.Atan2(m10, m11);
+                ey = Math.Atan2(m02, m22);
+                ez = Math.Atan2(m10, m11);
             }
-            return new Vector3(Wrap360(ex * Mathf.Rad2Deg), Wrap360(ey * Mathf.Rad2Deg), Wrap360(ez * Mathf.Rad2Deg));
+            const double toDegrees = 180.0 / Math.PI;
+            return new Vector3(Wrap360(ex * toDegrees), Wrap360(ey * toDegrees), Wrap360(ez * toDegrees));
         }
     }
 
-    readonly void Normalize3x3(out float m00, out float m02, out float m10, out float m11, out float m12, out float m20, out float m22)
+    readonly void Matrix3x3(out double m00, out double m02, out double m10, out double m11, out double m12, out double m20, out double m22)
     {
-        Quaternion q = Normalized(this);
-        float xx = q.x * q.x, yy = q.y * q.y, zz = q.z * q.z;
-        float xy = q.x * q.y, xz = q.x * q.z, yz = q.y * q.z;
-        float wx = q.w * q.x, wy = q.w * q.y, wz = q.w * q.z;
-        m00 = 1f - 2f * (yy + zz);
-        m02 = 2f * (xz + wy);
-        m10 = 2f * (xy + wz);
-        m11 = 1f - 2f * (xx + zz);
-        m12 = 2f * (yz - wx);
-        m20 = 2f * (xz - wy);
-        m22 = 1f - 2f * (xx + yy);
+        double qx = x, qy = y, qz = z, qw = w;
+        double n = Math.Sqrt(qx * qx + qy * qy + qz * qz + qw * qw);
+        if (n < 1e-12) { qx = 0.0; qy = 0.0; qz = 0.0; qw = 1.0; n = 1.0; }
+        qx /= n; qy /= n; qz /= n; qw /= n;
+        m00 = 1.0 - 2.0 * (qy * qy + qz * qz);
+        m02 = 2.0 * (qx * qz + qw * qy);
+        m10 = 2.0 * (qx * qy + qw * qz);
+        m11 = 1.0 - 2.0 * (qx * qx + qz * qz);
+        m12 = 2.0 * (qy * qz - qw * qx);
+        m20 = 2.0 * (qx * qz - qw * qy);
+        m22 = 1.0 - 2.0 * (qx * qx + qy * qy);
     }
 
-    static float Wrap360(float degrees)
+    static float Wrap360(double degrees)
     {
-        float r = degrees % 360f;
-        if (r < 0f) r += 360f;
-        return r >= 360f - 5e-5f ? 0f : r;
+        double r = degrees % 360.0;
+        if (r < 0.0) r += 360.0;
+        float f = (float)r;
+        return f >= 360f - 5e-5f ? 0f : f;
     }
 
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.Up);

@@ -60,6 +60,20 @@ public abstract class Renderer : Behaviour
         }
     }
 
+    /// <summary>Maps this renderer's own material instances to fresh copies, so that a clone of it owns its own.</summary>
+    internal void MapOwnInstances(Dictionary<EngineObject, EngineObject> map)
+    {
+        if (!ownsMaterials) return;
+        for (int i = 0; i < SharedMaterials.Length; i++)
+        {
+            var m = SharedMaterials[i];
+            if (IsAlive(m) && !map.ContainsKey(m)) map[m] = new Material(m);
+        }
+    }
+
+    /// <summary>A clone owns the instances mapped for it when its source owned its own.</summary>
+    internal void ClonedFrom(Renderer source) => ownsMaterials = source.ownsMaterials;
+
     /// <summary>The world box around what this renderer draws.</summary>
     public abstract Bounds Bounds { get; }
 }

@@ -136,8 +136,8 @@ public abstract class GameHost : IDisposable
         {
             runtime.Frame.FlushStarts();
             runtime.Frame.RunPass(Hook.FixedUpdate);
-            runtime.Routines.RunFixedStep();
             RunSystems(SystemPhase.FixedStep);
+            runtime.Routines.RunFixedStep();
         }
         finally { Time.inFixedStep = false; }
     }

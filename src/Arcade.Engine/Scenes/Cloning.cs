@@ -5,13 +5,15 @@ namespace Arcade.Engine;
 
 /// <summary>
 /// Copies a subtree: objects, components and their authored fields. References into the copied subtree
-/// are remapped to the copies; references to anything outside stay shared. Runtime-only fields start at
-/// their construction defaults.
+/// are remapped to the copies; references to anything outside stay shared. A renderer's own material
+/// instances count as inside: the copy gets instances of its own. Runtime-only fields start at their
+/// construction defaults.
 /// </summary>
 internal static class Cloning
 {
     static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
     static readonly Dictionary<EngineObject, EngineObject> NoRemap = new();
+    static readonly Dictionary<Type, bool> referenceHolders = new();
 
     public static T? Instantiate<T>(T? template, Transform? parent, bool worldPose, Vector3 position, Quaternion rotation) where T : EngineObject
     {
@@ -80,6 +82,7 @@ internal static class Cloning
             var nc = (Component)Activator.CreateInstance(c.GetType(), true)!;
             dst.AttachComponent(nc);
             map[c] = nc;
+            if (c is Renderer r) r.MapOwnInstances(map);
         }
         for (int i = 0; i < src.Node.children.Count; i++) CopyTree(src.Node.children[i].OwnerUnchecked!, dst.Node, map);
         return dst;
@@ -101,6 +104,7 @@ internal static class Cloning
             var dst = (Component)pair.Value;
             if (src is Behaviour sb) ((Behaviour)dst).enabledFlag = sb.enabledFlag;
             CopyFields(src, dst, map, FieldsOf(src.GetType()));
+            if (src is Renderer r) ((Renderer)dst).ClonedFrom(r);
         }
     }
 
@@ -150,10 +154,26 @@ internal static class Cloning
             case Array array: return CopyArray(array, map);
         }
         var type = value.GetType();
-        if (type.IsValueType) return value;
+        if (type.IsValueType) return IsRecordWithReferences(type) ? CopyRecord(value, type, map) : value;
         if (value is IList list && type.IsGenericType) return CopyList(list, type, map);
         if (type.IsDefined(typeof(SerializableAttribute), false)) return CopyRecord(value, type, map);
         return value;
+    }
+
+    /// <summary>A serializable struct that holds references is copied field by field, so the references in it are remapped too.</summary>
+    static bool IsRecordWithReferences(Type type)
+        => type.IsDefined(typeof(SerializableAttribute), false) && HoldsReferences(type);
+
+    static bool HoldsReferences(Type type)
+    {
+        if (!type.IsValueType) return true;
+        if (type.IsPrimitive || type.IsEnum) return false;
+        if (referenceHolders.TryGetValue(type, out bool holds)) return holds;
+        holds = false;
+        foreach (var f in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            if (f.FieldType != typeof(string) && HoldsReferences(f.FieldType)) { holds = true; break; }
+        referenceHolders[type] = holds;
+        return holds;
     }
 
     static Array CopyArray(Array array, Dictionary<EngineObject, EngineObject> map)

@@ -128,7 +128,7 @@ internal sealed class SceneManager
     {
         var data = op.Scene.data!;
         loading.Remove(data);
-        if (op.mode == LoadMode.Single) UnloadAllLoaded();
+        if (op.mode == LoadMode.Single) UnloadAllLoaded(data);
         Integrate(data, build[data.buildIndex].Build);
         if (op.mode != LoadMode.Single) return;
         active = data;
@@ -136,14 +136,15 @@ internal sealed class SceneManager
     }
 
     /// <summary>
-    /// Unloads the scenes loaded now. Unloading the last active scene leaves an empty placeholder behind,
-    /// so the loop runs over a snapshot rather than until nothing is loaded.
+    /// Unloads the scenes loaded now; roots made by their teardown hooks join <paramref name="heir"/>, or the
+    /// scene that becomes active when none is given. Unloading the last active scene leaves an empty
+    /// placeholder behind, so the loop runs over a snapshot rather than until nothing is loaded.
     /// </summary>
-    void UnloadAllLoaded()
+    void UnloadAllLoaded(SceneData? heir)
     {
         sceneScratch.Clear();
         sceneScratch.AddRange(loaded);
-        for (int i = 0; i < sceneScratch.Count; i++) Unload(sceneScratch[i]);
+        for (int i = 0; i < sceneScratch.Count; i++) Unload(sceneScratch[i], heir);
         sceneScratch.Clear();
     }
 
@@ -151,12 +152,14 @@ internal sealed class SceneManager
     {
         var data = op.Scene.data!;
         if (data.isRemoved) return;
-        Unload(data);
+        Unload(data, null);
     }
 
     void Integrate(SceneData data, Action builder)
     {
+        int early = data.roots.Count;
         RunBuilder(data, builder);
+        MoveToEnd(data.roots, early);
         data.isIntegrated = true;
         loaded.Add(data);
         contexts.Push(data);
@@ -170,19 +173,51 @@ internal sealed class SceneManager
         data.isLoaded = true;
     }
 
-    void Unload(SceneData data)
+    /// <summary>Roots that joined a scene before its builder ran (made while the old scenes went down) follow its authored roots.</summary>
+    static void MoveToEnd(List<Transform> roots, int count)
+    {
+        if (count == 0) return;
+        var early = roots.GetRange(0, count);
+        roots.RemoveRange(0, count);
+        roots.AddRange(early);
+    }
+
+    /// <summary>
+    /// Tears a scene down. Roots made by its hooks meanwhile join <paramref name="heir"/> (the scene a single
+    /// load brings in) or else the scene that is active once this one is gone, so none is left behind in a
+    /// removed scene; a child cut loose from the tree meanwhile goes down with the scene.
+    /// </summary>
+    void Unload(SceneData data, SceneData? heir)
     {
         data.isUnloading = true;
-        rootScratch.Clear();
-        rootScratch.AddRange(data.roots);
-        for (int i = 0; i < rootScratch.Count; i++) Teardown.Object(rootScratch[i].OwnerUnchecked!);
-        rootScratch.Clear();
+        contexts.Push(heir ?? Successor(data));
+        try
+        {
+            rootScratch.Clear();
+            rootScratch.AddRange(data.roots);
+            for (int i = 0; i < rootScratch.Count; i++) Teardown.Object(rootScratch[i].OwnerUnchecked!);
+            while (data.roots.Count > 0) Teardown.Object(data.roots[0].OwnerUnchecked!);
+        }
+        finally
+        {
+            contexts.Pop();
+            rootScratch.Clear();
+        }
         data.isUnloading = false;
         data.isLoaded = false;
         data.isRemoved = true;
         loaded.Remove(data);
         if (!ReferenceEquals(active, data)) return;
         active = loaded.Count > 0 ? loaded[0] : NewUntitled();
+    }
+
+    /// <summary>The scene that is active once <paramref name="data"/> is gone.</summary>
+    SceneData Successor(SceneData data)
+    {
+        if (!ReferenceEquals(active, data)) return active;
+        for (int i = 0; i < loaded.Count; i++)
+            if (!ReferenceEquals(loaded[i], data)) return loaded[i];
+        return NewUntitled();
     }
 
     SceneData NewUntitled()
@@ -215,7 +250,7 @@ internal sealed class SceneManager
     /// <summary>Tears down every scene, the persistent one last (quit).</summary>
     public void UnloadEverything()
     {
-        UnloadAllLoaded();
-        Unload(persistent);
+        UnloadAllLoaded(null);
+        Unload(persistent, null);
     }
 }

@@ -49,6 +49,35 @@ public sealed class QuaternionTests
         Near.SameRotation(q, Quaternion.Euler(back));
     }
 
+    /// <summary>
+    /// Near a pole a float rotation holds yaw and roll apart only to about 1e-7 / cos(pitch) radians, so
+    /// each of them may drift by that much; pitch, the rotation itself and the yaw-roll difference that
+    /// survives at the pole stay exact.
+    /// </summary>
+    [Theory]
+    [InlineData(89f, 30f, 40f)]
+    [InlineData(89.5f, 200f, -70f)]
+    [InlineData(89.9f, 30f, 40f)]
+    [InlineData(89.99f, 30f, 40f)]
+    [InlineData(89.99f, 359f, 1f)]
+    [InlineData(89.999f, 30f, 40f)]
+    [InlineData(-89.99f, 30f, 40f)]
+    [InlineData(-89.999f, 200f, -70f)]
+    public void Pitch_just_short_of_a_pole_still_reads_back_apart_from_the_pole(float x, float y, float z)
+    {
+        var q = Quaternion.Euler(x, y, z);
+
+        var back = q.EulerAngles;
+
+        float drift = MathF.Max(1e-3f, 1.2e-5f / MathF.Cos(x * Mathf.Deg2Rad));
+        Assert.Equal(0f, Mathf.DeltaAngle(x, back.x), 1e-3f);
+        Assert.Equal(0f, Mathf.DeltaAngle(y, back.y), drift);
+        Assert.Equal(0f, Mathf.DeltaAngle(z, back.z), drift);
+        float sign = x > 0f ? -1f : 1f;
+        Assert.Equal(0f, Mathf.DeltaAngle(y + sign * z, back.y + sign * back.z), 1e-3f);
+        Near.SameRotation(q, Quaternion.Euler(back), 1e-6f);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(1)]

@@ -223,4 +223,32 @@ public sealed class RoutineTests
         int at = HookLog.Calls.ToList().IndexOf("resumed");
         Assert.Equal(resumesAfter, HookLog.Calls[at - 1]);
     }
+
+    [Fact]
+    public void A_fixed_step_wait_resumes_after_that_steps_physics_and_sees_the_bodies_moved()
+    {
+        using var fx = new EngineFixture(Scene("Drop", static () => Physics.Shapes.Falling("Crate", new Vector3(0f, 10f, 0f))));
+        fx.RunFirstFrame();
+        var crate = Scenes.FindFirst<RigidBody3D>()!.Node;
+        var seen = new List<(string when, float y)>();
+        var watcher = Rec("Watcher");
+        watcher.When = (_, hook) => { if (hook == "FixedUpdate") seen.Add(("FixedUpdate", crate.Position.y)); };
+        fx.Step(0.02);
+        seen.Clear();
+
+        watcher.StartRoutine(AfterEachStep(crate, seen));
+        fx.Steps(3, 0.02);
+
+        Assert.Equal(new[] { "FixedUpdate", "resumed", "FixedUpdate", "resumed", "FixedUpdate", "resumed" }, seen.Select(s => s.when));
+        for (int i = 0; i < seen.Count; i += 2) Assert.True(seen[i + 1].y < seen[i].y, "step " + i / 2 + " resumed before the crate fell");
+    }
+
+    static IEnumerator AfterEachStep(Transform crate, List<(string when, float y)> seen)
+    {
+        while (true)
+        {
+            yield return FixedStepWait.Instance;
+            seen.Add(("resumed", crate.Position.y));
+        }
+    }
 }

@@ -21,6 +21,8 @@ public sealed class InstantiateTests : IDisposable
         panel.Parts = new[] { caption, panel };
         panel.Art = Art;
         panel.Elsewhere = elsewhere;
+        panel.Pinned = new Link { Target = caption, Outside = elsewhere, Weight = 3 };
+        panel.Links.Add(new Link { Target = panel, Weight = 4 });
         panel.Saved = 7;
         panel.Runtime = 9;
         if (!active) panel.Owner.SetActive(false);
@@ -54,6 +56,24 @@ public sealed class InstantiateTests : IDisposable
         Assert.Same(elsewhere, copy.Elsewhere);
         Assert.Equal(7, copy.Saved);
         Assert.Equal(5, copy.Runtime);
+    }
+
+    [Theory]
+    [InlineData("live")]
+    [InlineData("registered")]
+    public void References_held_in_serializable_structs_are_remapped_like_any_other(string source)
+    {
+        var template = Setup(source);
+
+        var copy = EngineObject.Instantiate(template)!;
+
+        var caption = copy.Node.GetChild(0).Owner.GetComponent<Recorder>()!;
+        Assert.Same(caption, copy.Pinned.Target);
+        Assert.Same(elsewhere, copy.Pinned.Outside);
+        Assert.Equal(3, copy.Pinned.Weight);
+        var link = Assert.Single(copy.Links);
+        Assert.Same(copy, link.Target);
+        Assert.Equal(4, link.Weight);
     }
 
     [Theory]

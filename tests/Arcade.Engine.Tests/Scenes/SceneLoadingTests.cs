@@ -140,6 +140,70 @@ public sealed class SceneLoadingTests
     }
 
     [Theory]
+    [InlineData("single load", "OnDestroy", "A")]
+    [InlineData("single load", "OnDisable", "A")]
+    [InlineData("unload active", "OnDestroy", "Startup")]
+    [InlineData("unload active", "OnDisable", "Startup")]
+    public void A_root_made_by_a_teardown_hook_joins_the_scene_that_becomes_active(string teardown, string hook, string expectedScene)
+    {
+        string dying = teardown == "single load" ? "Startup" : "B";
+        Recorder? made = null;
+        using var fx = FourScenes((name, rec) =>
+        {
+            if (name == dying) rec.When = (_, h) => { if (h == hook && made == null) made = Rec("Late"); };
+        });
+        if (teardown == "single load") Scenes.LoadAsync(1, LoadMode.Single);
+        else
+        {
+            Scenes.LoadAsync(2);
+            fx.Steps(2);
+            Assert.True(Scenes.SetActive(Scenes.GetByBuildIndex(2)));
+            Scenes.UnloadAsync(Scenes.GetByBuildIndex(2));
+        }
+
+        fx.Steps(3);
+
+        Assert.True(made, "the late root was lost");
+        Assert.Equal(expectedScene, made!.Owner.Scene.Name);
+        Assert.True(made.Owner.Scene.IsLoaded);
+        Assert.Equal(expectedScene, Scenes.GetActive().Name);
+        Assert.Contains(made, Scenes.FindAll<Recorder>());
+        Assert.Contains("Update", HookLog.Of("Late"));
+    }
+
+    [Fact]
+    public void A_child_cut_loose_by_a_teardown_hook_goes_down_with_its_scene()
+    {
+        Recorder? kid = null;
+        using var fx = FourScenes((name, rec) =>
+        {
+            if (name != "Startup") return;
+            kid = Rec("Kid", rec.Owner);
+            rec.When = (_, h) => { if (h == "OnDestroy") kid.Node.SetParent(null); };
+        });
+
+        Scenes.LoadAsync(1, LoadMode.Single);
+        fx.Steps(2);
+
+        Assert.False(kid, "the cut-loose child outlived its scene");
+        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "LateUpdate", "OnDisable", "OnDestroy" }, HookLog.Of("Kid"));
+    }
+
+    [Fact]
+    public void Roots_that_join_a_scene_before_it_integrates_come_after_its_authored_roots()
+    {
+        using var fx = FourScenes((name, rec) =>
+        {
+            if (name == "Startup") rec.When = (_, h) => { if (h == "OnDestroy") Rec("Late"); };
+        });
+
+        Scenes.LoadAsync(1, LoadMode.Single);
+        fx.Steps(2);
+
+        Assert.Equal(new[] { "A", "Late" }, Scenes.GetActive().GetRootObjects().Select(o => o.Name));
+    }
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(4)]
     [InlineData(99)]

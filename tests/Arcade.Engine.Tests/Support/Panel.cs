@@ -7,6 +7,8 @@ public sealed class Panel : Recorder
     public Recorder[] Parts = Array.Empty<Recorder>();
     public TextAsset? Art;
     public SceneObject? Elsewhere;
+    public Link Pinned;
+    public List<Link> Links = new();
     [SerializeField] int saved;
     int runtime = 5;
 
