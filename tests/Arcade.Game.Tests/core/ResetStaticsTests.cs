@@ -18,7 +18,7 @@ public class ResetStaticsTests
         using (var host = EngineHost.CreateHeadless(GameContent.CreateConfig()))
             host.StepFrames(240);
 
-        GameContent.ResetStatics();
+        RunState.ResetAll();
 
         var leftovers = new List<string>();
         foreach (var field in GameStatics())
