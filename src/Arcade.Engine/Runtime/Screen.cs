@@ -18,6 +18,7 @@ public static class Screen
 
     public const int NeverSleep = -1;
     public static int SleepTimeout { get; set; } = -2;
+    // The safe-area insets stay: they describe the emulated device, set before a host starts.
     static readonly RunState.Token reset = RunState.Register(static () =>
     {
         Width = 480;
