@@ -5,8 +5,11 @@ internal sealed class AnimationSystem : EngineSystem
 {
     static readonly List<AnimationController> live = new();
     static readonly List<AnimationController> batch = new();
-
-    public AnimationSystem() => live.Clear();
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        live.Clear();
+        batch.Clear();
+    });
 
     public static void Add(AnimationController controller) => live.Add(controller);
 

@@ -6,14 +6,11 @@ internal static class AudioPlayback
     static readonly List<AudioSource> playing = new();
 
     public static IAudioDevice Device { get; private set; } = SilentAudioDevice.Instance;
-
-    public static void Reset()
+    static readonly RunState.Token reset = RunState.Register(static () =>
     {
         playing.Clear();
         Device = SilentAudioDevice.Instance;
-        AudioListener.Volume = 1f;
-        AudioRecorder.Current = new AudioRecorder();
-    }
+    });
 
     /// <summary>Installs the host's device; the host keeps ownership and disposes it.</summary>
     public static void Use(IAudioDevice device) => Device = device;

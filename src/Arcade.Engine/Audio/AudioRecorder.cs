@@ -4,6 +4,7 @@ namespace Arcade.Engine;
 public sealed class AudioRecorder
 {
     public static AudioRecorder Current { get; internal set; } = new();
+    static readonly RunState.Token reset = RunState.Register(static () => Current = new AudioRecorder());
 
     public List<AudioPlay> Plays { get; } = new();
 }

@@ -7,6 +7,7 @@ namespace Arcade.Engine;
 public sealed class Canvas : Behaviour
 {
     static readonly List<Canvas> enabledCanvases = new();
+    static readonly RunState.Token reset = RunState.Register(static () => enabledCanvases.Clear());
 
     public RenderMode RenderMode = RenderMode.ScreenSpaceOverlay;
     public Camera? WorldCamera;
@@ -17,7 +18,6 @@ public sealed class Canvas : Behaviour
     [NonSerialized] internal float scaleFactor = 1f;
 
     internal static List<Canvas> AllEnabled => enabledCanvases;
-    internal static void ResetRegistry() => enabledCanvases.Clear();
 
     internal override void EngineOnEnable() => enabledCanvases.Add(this);
     internal override void EngineOnDisable() => enabledCanvases.Remove(this);

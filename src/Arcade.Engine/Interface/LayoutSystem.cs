@@ -5,14 +5,17 @@ internal sealed class LayoutSystem : EngineSystem
 {
     static readonly List<LayoutGroup> dirty = new();
     static readonly List<LayoutGroup> batch = new();
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        dirty.Clear();
+        batch.Clear();
+    });
 
     static LayoutSystem()
     {
         Hierarchy.ChildrenChanged += OnChildrenChanged;
         RectTransform.Resized += OnResized;
     }
-
-    public LayoutSystem() => dirty.Clear();
 
     public static void MarkDirty(LayoutGroup group)
     {

@@ -24,14 +24,14 @@ public static class Physics3D
     internal static PhysicsWorld3D World => world ??= new PhysicsWorld3D(matrix);
 
     /// <summary>A fresh world and default settings for a new host.</summary>
-    internal static void Reset()
+    static readonly RunState.Token reset = RunState.Register(static () =>
     {
         matrix.Clear();
         world = new PhysicsWorld3D(matrix);
         Gravity = DefaultGravity;
         QueriesHitTriggers = true;
         hits.Clear();
-    }
+    });
 
     /// <summary>Stops (or restores) contacts and triggers between two layers, both ways.</summary>
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => matrix.Set(layerA, layerB, ignore);

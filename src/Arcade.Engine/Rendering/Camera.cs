@@ -7,6 +7,7 @@ namespace Arcade.Engine;
 public sealed class Camera : Behaviour
 {
     static readonly List<Camera> enabledCameras = new();
+    static readonly RunState.Token reset = RunState.Register(static () => enabledCameras.Clear());
 
     public bool Orthographic;
     public float FieldOfView = 60f;
@@ -26,8 +27,6 @@ public sealed class Camera : Behaviour
 
     internal override void EngineOnEnable() => enabledCameras.Add(this);
     internal override void EngineOnDisable() => enabledCameras.Remove(this);
-
-    internal static void ResetRegistry() => enabledCameras.Clear();
 
     /// <summary>The first enabled camera tagged "MainCamera", by creation order; none when there is none.</summary>
     public static Camera? Main

@@ -4,14 +4,13 @@ namespace Arcade.Engine;
 public sealed class Light : Behaviour
 {
     static readonly List<Light> enabledLights = new();
+    static readonly RunState.Token reset = RunState.Register(static () => enabledLights.Clear());
 
     public Color Color = Color.White;
     public float Intensity = 1f;
 
     internal override void EngineOnEnable() => enabledLights.Add(this);
     internal override void EngineOnDisable() => enabledLights.Remove(this);
-
-    internal static void ResetRegistry() => enabledLights.Clear();
 
     /// <summary>The light that lights the frame: the first enabled one, or none.</summary>
     internal static Light? Sun => enabledLights.Count > 0 ? enabledLights[0] : null;

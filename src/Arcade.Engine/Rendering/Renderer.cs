@@ -7,12 +7,12 @@ namespace Arcade.Engine;
 public abstract class Renderer : Behaviour
 {
     static readonly List<Renderer> enabledRenderers = new();
+    static readonly RunState.Token reset = RunState.Register(static () => enabledRenderers.Clear());
 
     public Material?[] SharedMaterials = Array.Empty<Material?>();
     [NonSerialized] bool ownsMaterials;
 
     internal static List<Renderer> AllEnabled => enabledRenderers;
-    internal static void ResetRegistry() => enabledRenderers.Clear();
 
     internal override void EngineOnEnable() => enabledRenderers.Add(this);
     internal override void EngineOnDisable() => enabledRenderers.Remove(this);

@@ -5,6 +5,11 @@ public static class ScreenCapture
 {
     internal static bool inPostRender;
     internal static IFrameReader? reader;
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        inPostRender = false;
+        reader = null;
+    });
 
     public static void ReadScreen(RectInt pixels, Texture2D? target)
     {

@@ -7,6 +7,7 @@ namespace Arcade.Engine;
 public sealed class Texture2D : EngineObject
 {
     internal static Action<Texture2D>? FreeGpuCopy;
+    static readonly RunState.Token reset = RunState.Register(static () => FreeGpuCopy = null);
 
     public Texture2D(int width, int height, TextureFormat format = TextureFormat.Rgba32, bool mipmaps = false) : base("Texture2D")
     {

@@ -8,6 +8,13 @@ public static class Application
     public static event Func<bool>? WantsToQuit;
     public static bool IsQuitting { get; internal set; }
     public static bool RunInBackground { get; set; } = true;
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        quitRequested = false;
+        IsQuitting = false;
+        WantsToQuit = null;
+        RunInBackground = true;
+    });
 
     public static void Quit() => quitRequested = true;
 
@@ -21,12 +28,5 @@ public static class Application
             if (!allowed) return false;
         }
         return true;
-    }
-
-    internal static void Reset()
-    {
-        quitRequested = false;
-        IsQuitting = false;
-        WantsToQuit = null;
     }
 }

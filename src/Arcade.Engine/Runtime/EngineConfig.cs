@@ -22,6 +22,4 @@ public sealed class EngineConfig
     public IUrlOpener? UrlOpener { get; set; }
     public IVibration? Vibration { get; set; }
     public IPlatformBridge? PlatformBridge { get; set; }
-    /// <summary>Clears the game's static state; run before a host starts the game.</summary>
-    public Action? ResetStatics { get; set; }
 }

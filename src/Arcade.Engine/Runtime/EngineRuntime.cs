@@ -4,6 +4,7 @@ namespace Arcade.Engine;
 internal sealed class EngineRuntime
 {
     static EngineRuntime? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
     long creationCounter;
 
     public static EngineRuntime Current => current ??= new EngineRuntime(new EngineConfig());

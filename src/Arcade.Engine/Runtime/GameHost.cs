@@ -19,13 +19,10 @@ public abstract class GameHost : IDisposable
     internal GameHost(EngineConfig config, IInputSource input)
     {
         this.input = input;
-        config.ResetStatics?.Invoke();
-        Time.Reset();
-        Application.Reset();
+        RunState.ResetAll();
         Log.FrameSource = static () => Time.FrameCount;
         runtime = new EngineRuntime(config);
         EngineRuntime.MakeCurrent(runtime);
-        ResetRegistries();
         ApplyConfig(config);
         AddSystem(new InterfaceEventsSystem());
         AddSystem(new CanvasSystem());
@@ -34,18 +31,6 @@ public abstract class GameHost : IDisposable
         AddSystem(new AnimationSystem());
         AddSystem(new ParticleSimulation());
         AddSystem(new AudioSystem());
-    }
-
-    static void ResetRegistries()
-    {
-        Camera.ResetRegistry();
-        Renderer.ResetRegistry();
-        Light.ResetRegistry();
-        Canvas.ResetRegistry();
-        RaycasterRegistry.Reset();
-        EventSystem.ResetCurrent();
-        Physics3D.Reset();
-        AudioPlayback.Reset();
     }
 
     static void ApplyConfig(EngineConfig config)

@@ -18,4 +18,14 @@ public static class Screen
 
     public const int NeverSleep = -1;
     public static int SleepTimeout { get; set; } = -2;
+    // The safe-area insets stay: they describe the emulated device, set before a host starts.
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        Width = 480;
+        Height = 960;
+        Dpi = 96f;
+        NativeWidth = 1920;
+        NativeHeight = 1080;
+        SleepTimeout = -2;
+    });
 }

@@ -35,7 +35,7 @@ public static class Time
     /// <summary>−1 means the platform default (vsync in the window).</summary>
     public static int TargetFrameRate { get; set; } = -1;
 
-    internal static void Reset()
+    static readonly RunState.Token reset = RunState.Register(static () =>
     {
         timeScale = 1f;
         frameDelta = unscaledDelta = scaledTime = fixedTime = unscaledTime = 0f;
@@ -45,7 +45,7 @@ public static class Time
         FixedDeltaTime = 0.02f;
         MaximumDeltaTime = 1f / 3f;
         TargetFrameRate = -1;
-    }
+    });
 
     internal static void BeginFrame(double realElapsed, double realNow, bool firstFrame)
     {

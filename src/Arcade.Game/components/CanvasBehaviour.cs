@@ -8,6 +8,7 @@ namespace Arcade.Game;
 public class CanvasBehaviour : RectTransformBehaviour
 {
     public static readonly List<CanvasBehaviour> canvases = new();
+    static readonly RunState.Token reset = RunState.Register(static () => canvases.Clear());
 
     protected Canvas? m_canvas;
     protected CameraBehaviour? m_camera;
@@ -128,6 +129,7 @@ public class CanvasBehaviour : RectTransformBehaviour
 
     static readonly List<RaycastResult> pickHits = new();
     static readonly PointerEventData pickPointer = new();
+    static readonly RunState.Token resetPick = RunState.Register(static () => pickHits.Clear());
 
     /// <summary>The interface object under a screen point: the topmost hit of the earliest-created canvas that has any.</summary>
     public static SceneObject? Pick(Vector2 point)

@@ -9,6 +9,7 @@ namespace Arcade.Game;
 public class ApplicationBehaviourBase : ScriptComponent
 {
     public static ApplicationBehaviour? This;
+    static readonly RunState.Token reset = RunState.Register(static () => This = null);
 
     public bool isStarted;
     public CGame? Game;

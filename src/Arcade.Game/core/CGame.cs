@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class CGame : GameBehaviour
 {
     public static int fieldIndex = -1;
+    static readonly RunState.Token reset = RunState.Register(static () => fieldIndex = -1);
 
     public static bool IsPreChallenge() => nPreMode == GameMode.CHALLENGE;
 

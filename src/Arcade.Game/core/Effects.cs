@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public static class Effects
 {
     public static readonly List<EffectBehaviour> effects = new();
+    static readonly RunState.Token reset = RunState.Register(static () => effects.Clear());
 
     public static Transform? Create(Vector3 position, string? path)
     {

@@ -13,6 +13,14 @@ public class GameBehaviour : FrameworkBehaviour
     public static Scene currentScene;
     public static GameMode nPreMode = GameMode.NOTHING;
     public static GameMode nMode = GameMode.NOTHING;
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        stageIndex = -1;
+        challengeIndex = -1;
+        currentScene = default;
+        nPreMode = GameMode.NOTHING;
+        nMode = GameMode.NOTHING;
+    });
 
     public virtual void Startup() => Utility.Create("RewardInitialize");
 

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public static class InputState
 {
     public static bool isEnable = true;
+    static readonly RunState.Token reset = RunState.Register(static () => isEnable = true);
 
     /// <summary>True when the pointer is over an interface object or an interface object is selected.</summary>
     public static bool IsOverInterface()

@@ -3,6 +3,7 @@ namespace Arcade.Game;
 public static class Platform
 {
     public static bool isTablet;
+    static readonly RunState.Token reset = RunState.Register(static () => isTablet = false);
 
     public static bool IsEditor => Arcade.Engine.Platform.IsEditor;
 

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public static class SceneChanger
 {
     public static SceneChangerBehaviour? active;
+    static readonly RunState.Token reset = RunState.Register(static () => active = null);
 
     /// <summary>Captures the screen, then calls the callback; dropped while another change is under way.</summary>
     public static void Change(CallBack? callBack, object? wParam, object? lParam)

@@ -8,6 +8,7 @@ public static class Sounds
 
     /// <summary>Engine time of the last progress tick.</summary>
     public static float fLastProgress;
+    static readonly RunState.Token reset = RunState.Register(static () => fLastProgress = 0f);
 
     public static void Play(string? path, float volume = 1f, float delay = 0f)
     {

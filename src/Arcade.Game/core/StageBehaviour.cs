@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class StageBehaviour : StageBehaviourBase
 {
     public static StageBehaviour? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static StageBehaviour? Get() => current;
 

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public static class Touches
 {
     public static tagTouch[]? touches;
+    static readonly RunState.Token reset = RunState.Register(static () => touches = null);
 
     public static tagTouch? Get(int index)
     {

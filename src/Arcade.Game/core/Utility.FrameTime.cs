@@ -4,6 +4,11 @@ public static partial class Utility
 {
     public static float fFrameTime;
     public static float fFrameScale;
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        fFrameTime = 0f;
+        fFrameScale = 0f;
+    });
 
     /// <summary>The real frame time, capped at 1/60 s with fast, else at 1/30 s.</summary>
     public static float DeltaTime(bool fast) => Math.Min(Time.UnscaledDeltaTime, Cap(fast));

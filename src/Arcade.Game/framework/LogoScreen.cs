@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class LogoScreen : ScriptComponent
 {
     public static LogoScreen? Instance { get; internal set; }
+    static readonly RunState.Token reset = RunState.Register(static () => Instance = null);
 
     /// <summary>Seconds the logo stays up.</summary>
     public float showTime = 2f;

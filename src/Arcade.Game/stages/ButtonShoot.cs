@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class ButtonShoot : ButtonBehaviour
 {
     public static ButtonShoot? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static ButtonShoot? Get() => current;
 

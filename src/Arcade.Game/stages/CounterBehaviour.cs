@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class CounterBehaviour : RectTransformBehaviour
 {
     public static CounterBehaviour? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public virtual void Initialize() { }
 }

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class FinishBehaviour : FinishBehaviourBase
 {
     public static FinishBehaviour? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static FinishBehaviour? Get() => current;
 

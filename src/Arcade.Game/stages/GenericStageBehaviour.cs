@@ -11,6 +11,7 @@ public class GenericStageBehaviour : StageBehaviour
     const float TutorialDelay = 1.65f;
 
     public static GenericStageBehaviour? generic;
+    static readonly RunState.Token reset = RunState.Register(static () => generic = null);
 
     readonly List<CarBehaviour> hidden = new();
 

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class HostBehaviour : TransformBehaviour
 {
     public static readonly List<HostBehaviour> hosts = new();
+    static readonly RunState.Token reset = RunState.Register(static () => hosts.Clear());
 
     public static List<HostBehaviour> GetHosts() => hosts;
 

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class JoypadBehaviour : RectTransformBehaviour
 {
     public static JoypadBehaviour? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static JoypadBehaviour? Get() => current;
 

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public abstract class PlayBehaviourBase : ScriptComponent
 {
     public static PlayBehaviour? This;
+    static readonly RunState.Token reset = RunState.Register(static () => This = null);
 
     public Transform? layerScene;
     public CameraBehaviour? mainCamera;

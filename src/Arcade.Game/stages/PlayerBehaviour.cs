@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class PlayerBehaviour : HostBehaviour
 {
     public static PlayerBehaviour? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     protected override void Awake()
     {

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class PlayerController : TransformBehaviour
 {
     public static PlayerController? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     protected int nScore;
 

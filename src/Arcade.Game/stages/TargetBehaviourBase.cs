@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class TargetBehaviourBase : TransformBehaviour
 {
     public static readonly List<TargetBehaviourBase> targets = new();
+    static readonly RunState.Token reset = RunState.Register(static () => targets.Clear());
 
     protected bool isDead;
 

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class TargetCounterBehaviour : RectTransformBehaviour
 {
     public static TargetCounterBehaviour? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public TargetCounterItemBehaviour? m_item;
     public RichLabel? m_text;

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class StageLevel : RectTransformBehaviour
 {
     public static readonly List<StageLevel> Levels = new();
+    static readonly RunState.Token reset = RunState.Register(static () => Levels.Clear());
 
     protected override void Awake()
     {

@@ -6,6 +6,7 @@ public class TabToStartBehaviour : RectTransformBehaviour
     const float Period = 2f;
 
     public static TabToStartBehaviour? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public readonly List<Graphic> graphics = new();
 

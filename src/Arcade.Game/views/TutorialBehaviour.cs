@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class TutorialBehaviour : RectTransformBehaviour
 {
     public static TutorialBehaviour? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public void funcOpening(object? wParam, object? lParam) { }
 }

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class ViewClear : ViewBehaviour
 {
     public static ViewClear? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static ViewClear? Get() => current;
 

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class ViewFailed : ViewBehaviour
 {
     public static ViewFailed? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static ViewFailed? Get() => current;
 

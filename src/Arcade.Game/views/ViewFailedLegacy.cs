@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class ViewFailedLegacy : ViewBehaviour
 {
     public static ViewFailedLegacy? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public RichLabel? m_best_score;
     public RichLabel? m_score;

@@ -6,6 +6,7 @@ public class ViewFinish : ViewBehaviour
     const float NextStageDelay = 0.35f;
 
     public static ViewFinish? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public RichLabel? m_score;
     /// <summary>Seconds before the count-up starts.</summary>

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class ViewLoading : ViewBehaviour
 {
     public static ViewLoading? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static bool Is() => current != null;
 }

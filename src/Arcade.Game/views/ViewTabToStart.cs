@@ -10,6 +10,7 @@ public class ViewTabToStart : ViewBehaviour
     public const float StartDelay = 0.15f;
 
     public static ViewTabToStart? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static ViewTabToStart? Get() => current;
 

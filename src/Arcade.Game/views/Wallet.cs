@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class Wallet : ViewBehaviour
 {
     public static Wallet? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static Wallet? Get() => current;
 

@@ -1,6 +1,6 @@
 namespace Arcade.Game.Tests;
 
-/// <summary>The real start-up, interface and main scenes followed by one block stage, with their templates and resets.</summary>
+/// <summary>The real start-up, interface and main scenes followed by one block stage, with their templates.</summary>
 internal static class BlockConfig
 {
     public static EngineConfig With(string name)
@@ -15,13 +15,6 @@ internal static class BlockConfig
             SlotContent.Register(resources);
             BlockContent.Register(resources);
             SoundRecipes.Register(resources);
-        };
-        var reset = config.ResetStatics;
-        config.ResetStatics = () =>
-        {
-            if (reset != null) reset();
-            SoundKit.ResetStatics();
-            BlockContent.ResetStatics();
         };
         config.Preferences = new MemoryPreferenceStore();
         return config;

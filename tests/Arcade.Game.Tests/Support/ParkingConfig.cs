@@ -1,6 +1,6 @@
 namespace Arcade.Game.Tests;
 
-/// <summary>The real start-up, interface and main scenes followed by parking stages, with their templates and resets.</summary>
+/// <summary>The real start-up, interface and main scenes followed by parking stages, with their templates.</summary>
 internal static class ParkingConfig
 {
     public static EngineConfig With(params (string Name, Action Build)[] stages)
@@ -15,13 +15,6 @@ internal static class ParkingConfig
             ParkingContent.Register(resources);
             SlotContent.Register(resources);
             SoundRecipes.Register(resources);
-        };
-        var reset = config.ResetStatics;
-        config.ResetStatics = () =>
-        {
-            if (reset != null) reset();
-            ParkingContent.ResetStatics();
-            SoundKit.ResetStatics();
         };
         config.Preferences = new MemoryPreferenceStore();
         return config;

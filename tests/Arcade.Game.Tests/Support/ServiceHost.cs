@@ -20,7 +20,6 @@ internal sealed class ServiceHost : IDisposable
     {
         var config = new EngineConfig
         {
-            ResetStatics = ResetStatics,
             RegisterResources = RegisterClips,
             Preferences = new MemoryPreferenceStore(),
             DevMode = devMode,
@@ -54,12 +53,6 @@ internal sealed class ServiceHost : IDisposable
         setup(node);
         node.SetActive(true);
         return node;
-    }
-
-    static void ResetStatics()
-    {
-        GameContent.ResetStatics();
-        SoundKit.ResetStatics();
     }
 
     static void RegisterClips(ResourceRegistry resources)

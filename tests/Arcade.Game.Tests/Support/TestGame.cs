@@ -3,10 +3,10 @@ namespace Arcade.Game.Tests;
 /// <summary>Configurations and host helpers shared by the tests.</summary>
 internal static class TestGame
 {
-    /// <summary>A build of empty scenes with the game's statics reset and its templates registered.</summary>
+    /// <summary>A build of empty scenes with the game's templates registered.</summary>
     public static EngineConfig EmptyScenes(int count, Action? firstScene = null)
     {
-        var config = new EngineConfig { ResetStatics = GameContent.ResetStatics, RegisterResources = Templates.Register };
+        var config = new EngineConfig { RegisterResources = Templates.Register };
         config.BuildList.Add(new SceneDefinition("Startup", firstScene ?? (() => { })));
         for (int i = 1; i < count; i++) config.BuildList.Add(new SceneDefinition("Scene" + i, () => { }));
         return config;

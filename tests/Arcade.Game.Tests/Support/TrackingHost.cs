@@ -9,7 +9,7 @@ public sealed class TrackingHost : IDisposable
 
     public TrackingHost()
     {
-        var config = new EngineConfig { ResetStatics = static () => TrackBehaviour.current = null };
+        var config = new EngineConfig();
         config.BuildList.Add(new SceneDefinition("T", static () => { }));
         Host = EngineHost.CreateHeadless(config);
         Host.Step(0.1);

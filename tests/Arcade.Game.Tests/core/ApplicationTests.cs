@@ -43,12 +43,7 @@ public class ApplicationTests
     [Fact]
     public void In_challenge_mode_the_start_up_opens_the_challenge_scene()
     {
-        var config = TestGame.GameConfig();
-        config.ResetStatics = () =>
-        {
-            GameContent.ResetStatics();
-            GameBehaviour.SetMode(GameMode.CHALLENGE);
-        };
+        var config = TestGame.GameConfig().StartingWith(static () => GameBehaviour.SetMode(GameMode.CHALLENGE));
         using var host = EngineHost.CreateHeadless(config);
 
         Assert.True(host.RunUntilStage((int)SceneIndex.Challenge));

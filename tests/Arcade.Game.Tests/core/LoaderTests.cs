@@ -2,16 +2,11 @@ namespace Arcade.Game.Tests.Core;
 
 public class LoaderTests
 {
-    static EngineConfig WithPreset(EngineConfig config, int stageIndex, int challengeIndex)
+    static EngineConfig WithPreset(EngineConfig config, int stageIndex, int challengeIndex) => config.StartingWith(() =>
     {
-        config.ResetStatics = () =>
-        {
-            GameContent.ResetStatics();
-            GameBehaviour.stageIndex = stageIndex;
-            GameBehaviour.challengeIndex = challengeIndex;
-        };
-        return config;
-    }
+        GameBehaviour.stageIndex = stageIndex;
+        GameBehaviour.challengeIndex = challengeIndex;
+    });
 
     [Theory]
     [InlineData("both unread: both are read", -1, -1, 4, 2, true)]

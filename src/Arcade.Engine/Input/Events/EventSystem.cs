@@ -8,6 +8,7 @@ namespace Arcade.Engine;
 public sealed class EventSystem : Behaviour
 {
     static EventSystem? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     /// <summary>Pixels a held pointer must move before a drag begins; starts at the configured value.</summary>
     public float DragThreshold = EngineRuntime.Current.Config.DragThreshold;
@@ -20,8 +21,6 @@ public sealed class EventSystem : Behaviour
     [NonSerialized] int primaryPointer = -1;
 
     public static EventSystem? Current => current is not null && current.IsActiveAndEnabled ? current : null;
-
-    internal static void ResetCurrent() => current = null;
 
     internal override void EngineOnEnable()
     {

@@ -3,9 +3,9 @@ namespace Arcade.Engine;
 internal static class RaycasterRegistry
 {
     static readonly List<IRaycaster> enabled = new();
+    static readonly RunState.Token reset = RunState.Register(static () => enabled.Clear());
 
     public static List<IRaycaster> All => enabled;
     public static void Add(IRaycaster r) => enabled.Add(r);
     public static void Remove(IRaycaster r) => enabled.Remove(r);
-    public static void Reset() => enabled.Clear();
 }

@@ -3,8 +3,6 @@ namespace Arcade.Engine;
 /// <summary>Moves every active particle system on by the frame's scaled time, in the animation phase.</summary>
 internal sealed class ParticleSimulation : EngineSystem
 {
-    public ParticleSimulation() => ParticleSystem.ResetRegistry();
-
     public override void Animate()
     {
         var systems = ParticleSystem.Active;

@@ -13,6 +13,11 @@ public sealed class ParticleSystem : Behaviour
 
     static readonly List<ParticleSystem> active = new();
     static readonly List<ParticleSystem> family = new();
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        active.Clear();
+        family.Clear();
+    });
 
     ParticleMainModule main = new();
     ParticleEmissionModule emission = new();
@@ -28,7 +33,6 @@ public sealed class ParticleSystem : Behaviour
     [NonSerialized] bool emitting;
 
     internal static List<ParticleSystem> Active => active;
-    internal static void ResetRegistry() => active.Clear();
 
     public ParticleMainModule Main => main;
     public ParticleEmissionModule Emission => emission;

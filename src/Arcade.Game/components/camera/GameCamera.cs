@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class GameCamera : CameraBehaviour
 {
     public static GameCamera? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static GameCamera? Get() => current;
 

@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class TimerBehaviour : TextBehaviour
 {
     public static TimerBehaviour? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public float fRemainTime;
 

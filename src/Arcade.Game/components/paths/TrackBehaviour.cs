@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class TrackBehaviour : TransformBehaviour
 {
     public static TrackBehaviour? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     protected PathBehaviour? m_path;
 

@@ -9,6 +9,7 @@ namespace Arcade.Game;
 public class TouchBehaviour : FrameworkBehaviour
 {
     public static readonly List<TouchBehaviour> list = new();
+    static readonly RunState.Token reset = RunState.Register(static () => list.Clear());
 
     /// <summary>Guarded on the cache, so a hook forced early by an accessor is not repeated by the engine.</summary>
     protected override void Awake()

@@ -1,12 +1,9 @@
 namespace Arcade.Game;
 
-/// <summary>The templates of the block stages (the puff where a dropped block leaves the screen) and their statics.</summary>
+/// <summary>The templates of the block stages (the puff where a dropped block leaves the screen).</summary>
 public static class BlockContent
 {
     public static void Register(ResourceRegistry resources) => resources.Template(BlockBehaviour.DestroyEffect, Puff);
-
-    /// <summary>Forgets the live stack, so that a new run (or a parking stage after a block stage) never sees it.</summary>
-    public static void ResetStatics() => BlockController.current = null;
 
     /// <summary>A short burst of white dust that fades as it shrinks.</summary>
     static SceneObject Puff()

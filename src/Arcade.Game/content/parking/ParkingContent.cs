@@ -1,6 +1,6 @@
 namespace Arcade.Game;
 
-/// <summary>The parking stages' templates, and the reset of their registries between runs.</summary>
+/// <summary>The parking stages' templates.</summary>
 public static class ParkingContent
 {
     /// <summary>One car template per colour: "Cars/Red", "Cars/Yellow", "Cars/Purple", "Cars/Blue", "Cars/Green".</summary>
@@ -8,13 +8,5 @@ public static class ParkingContent
     {
         foreach (var color in CarModel.Colors)
             resources.Template(CarModel.Path(color), () => CarModel.Build(null, color));
-    }
-
-    public static void ResetStatics()
-    {
-        CarBehaviour.cars.Clear();
-        RoadBehaviour.roads.Clear();
-        RoadGateBehaviour.gates.Clear();
-        RoadAttachPointBehaviour.points.Clear();
     }
 }

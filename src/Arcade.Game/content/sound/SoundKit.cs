@@ -35,17 +35,6 @@ public static class SoundKit
         return controller;
     }
 
-    /// <summary>Puts the sound statics back to their start values, so each run starts cold.</summary>
-    public static void ResetStatics()
-    {
-        Sounds.fLastProgress = 0f;
-        SoundControllerBase.Button = null;
-        SoundControllerBase.Coin = null;
-        SoundControllerBase.Reload = null;
-        SoundControllerBase.Shoot = null;
-        SoundController.Engine = null;
-    }
-
     static SceneObject Child(SceneObject parent, string name)
     {
         var child = new SceneObject(name);

@@ -9,6 +9,7 @@ public class BlockController : TransformBehaviour
     const float SinkTimePerUnit = 0.15f;
 
     public static BlockController? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public readonly List<BlockBehaviour> m_blocks = new();
     public float fBottom;

@@ -15,6 +15,7 @@ public class CarBehaviour : PieceBehaviour
     const float PopDelayPerUnit = 0.15f;
 
     public static readonly List<CarBehaviour> cars = new();
+    static readonly RunState.Token reset = RunState.Register(static () => cars.Clear());
 
     protected RoadGateBehaviour? m_gate;
     protected RoadBehaviour? m_road;

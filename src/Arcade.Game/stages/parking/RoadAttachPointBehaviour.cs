@@ -6,6 +6,7 @@ public class RoadAttachPointBehaviour : TransformBehaviour
     public const float LinkDistance = 0.5f;
 
     public static readonly List<RoadAttachPointBehaviour> points = new();
+    static readonly RunState.Token reset = RunState.Register(static () => points.Clear());
 
     protected RoadBehaviour? m_road;
     public readonly List<RoadAttachPointBehaviour> Links = new();

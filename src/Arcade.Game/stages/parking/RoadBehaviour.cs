@@ -16,6 +16,12 @@ public class RoadBehaviour : PathBehaviour
     public static readonly List<RoadBehaviour> roads = new();
     static readonly HashSet<RoadBehaviour> counted = new();
     static readonly List<RoadBehaviour> candidates = new();
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        roads.Clear();
+        counted.Clear();
+        candidates.Clear();
+    });
 
     protected RoadGateBehaviour? m_gate;
     protected TernalBehaviour? m_ternalbehaviour;

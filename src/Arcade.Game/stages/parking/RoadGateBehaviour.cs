@@ -15,6 +15,7 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
     const float ClearDelay = 1f;
 
     public static readonly List<RoadGateBehaviour> gates = new();
+    static readonly RunState.Token reset = RunState.Register(static () => gates.Clear());
 
     protected AnimatorBehaviour? m_animator;
     protected RoadBehaviour? m_roadbehaviour;

@@ -16,6 +16,7 @@ public class SlotController : TransformBehaviour
     static readonly Quaternion Parked = Quaternion.Euler(0f, 180f, 0f);
 
     public static SlotController? current;
+    static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     /// <summary>Pieces waiting to be placed, oldest first.</summary>
     public List<PieceBehaviour> Waits = new();

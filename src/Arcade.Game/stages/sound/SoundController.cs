@@ -4,6 +4,7 @@ namespace Arcade.Game;
 public class SoundController : SoundControllerBase
 {
     public static SoundComponent? Engine;
+    static readonly RunState.Token reset = RunState.Register(static () => Engine = null);
 
     protected override void Start()
     {

@@ -10,6 +10,13 @@ public abstract class SoundControllerBase : TransformBehaviour
     public static SoundComponent? Coin;
     public static SoundComponent? Reload;
     public static SoundComponent? Shoot;
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        Button = null;
+        Coin = null;
+        Reload = null;
+        Shoot = null;
+    });
 
     protected override void Start()
     {

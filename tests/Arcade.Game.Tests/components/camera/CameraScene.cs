@@ -10,7 +10,7 @@ internal sealed class CameraScene : IDisposable
 
     public CameraScene()
     {
-        var config = new EngineConfig { ResetStatics = Reset };
+        var config = new EngineConfig();
         config.BuildList.Add(new SceneDefinition("T", static () => new SceneObject("Play").AddComponent<PlayBehaviour>()));
         Host = EngineHost.CreateHeadless(config);
         Host.Step();
@@ -19,12 +19,6 @@ internal sealed class CameraScene : IDisposable
     public HeadlessHost Host { get; }
 
     public int Errors => log.Errors;
-
-    static void Reset()
-    {
-        GameContent.ResetStatics();
-        GameCamera.current = null;
-    }
 
     public void Steps(int frames, double seconds = Frame) => Host.StepFrames(frames, seconds);
 

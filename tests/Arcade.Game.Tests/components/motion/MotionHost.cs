@@ -11,7 +11,7 @@ public sealed class MotionHost : IDisposable
     public MotionHost()
     {
         Log.AddSink(log);
-        var config = new EngineConfig { ResetStatics = static () => ApplicationBehaviourBase.This = null };
+        var config = new EngineConfig();
         config.BuildList.Add(new SceneDefinition("Test", static () => { }));
         Host = EngineHost.CreateHeadless(config);
         Host.Step();

@@ -7,7 +7,7 @@ internal sealed class TouchScene : IDisposable
 
     public TouchScene(Action? build = null)
     {
-        var config = new EngineConfig { ResetStatics = Reset };
+        var config = new EngineConfig();
         config.BuildList.Add(new SceneDefinition("T", () =>
         {
             TouchKit.AddProcessor(new SceneObject("Application"));
@@ -22,12 +22,6 @@ internal sealed class TouchScene : IDisposable
     public List<string> Calls { get; } = new();
 
     public int Errors => log.Errors;
-
-    static void Reset()
-    {
-        GameContent.ResetStatics();
-        TouchBehaviour.list.Clear();
-    }
 
     /// <summary>A touch component on its own object, taking the presses the filter accepts (none by default).</summary>
     public RecordingTouch Add(string label, Func<tagTouch, bool>? takesPress = null)

@@ -19,11 +19,6 @@ internal sealed class ParkingRig : IDisposable
             Templates.Register(resources);
             ParkingContent.Register(resources);
         };
-        config.ResetStatics = () =>
-        {
-            GameContent.ResetStatics();
-            ParkingContent.ResetStatics();
-        };
         Host = EngineHost.CreateHeadless(config);
         Host.Step(0.1);
         Application();

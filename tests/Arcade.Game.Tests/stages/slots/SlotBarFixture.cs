@@ -17,7 +17,7 @@ public sealed class SlotBarFixture<TStage> : IDisposable where TStage : StageBeh
 
     public SlotBarFixture(int slots)
     {
-        var config = new EngineConfig { ResetStatics = GameContent.ResetStatics, RegisterResources = Register };
+        var config = new EngineConfig { RegisterResources = Register };
         config.BuildList.Add(new SceneDefinition("Startup", TestGame.BuildApplication));
         Host = EngineHost.CreateHeadless(config);
         Host.Step(Frame);
