@@ -57,7 +57,7 @@ public sealed class DeferredClipTests
             Assert.True(made.Wait(TimeSpan.FromSeconds(10)), "nothing was made without being asked");
             Assert.Equal(2000, clip.Frames);
         }
-        finally { AudioPlayback.Reset(); }
+        finally { AudioPlayback.Use(SilentAudioDevice.Instance); }
         Assert.NotEqual(mainThread, madeOn);
     }
 
