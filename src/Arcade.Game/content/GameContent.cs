@@ -67,6 +67,7 @@ public static class GameContent
 
     static void ResetViews()
     {
+        GameViews.current = null;
         ViewClear.current = null;
         ViewFailed.current = null;
         ViewFinish.current = null;

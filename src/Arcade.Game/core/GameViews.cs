@@ -1,0 +1,7 @@
+namespace Arcade.Game;
+
+/// <summary>The slot through which the core reaches the interface views; none while no main interface runs.</summary>
+public static class GameViews
+{
+    public static IGameViews? current;
+}
