@@ -36,7 +36,7 @@ public class MotionBehaviour : DelayBehaviour
             return;
         }
         fTime = 0f;
-        if (duration > 0f) fSpeed = 1f / duration;
+        fSpeed = Transition.Speed(duration, fSpeed);
         if (power > 0f) fPower = power;
         if (delay > 0f) this.delay = delay;
         endAction = end;
@@ -55,11 +55,7 @@ public class MotionBehaviour : DelayBehaviour
         endCallback.Set(callBack, wParam, lParam);
     }
 
-    public void SetEnable(bool enable)
-    {
-        if (Enabled == enable) return;
-        Enabled = enable;
-    }
+    public void SetEnable(bool enable) => Enabled = enable;
 
     protected virtual void OnEnd() { }
 
@@ -69,24 +65,10 @@ public class MotionBehaviour : DelayBehaviour
     protected override void Update()
     {
         float dt = unscaleDeltaTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        if (delay > 0f)
-        {
-            delay -= dt;
-            return;
-        }
-        fTime += dt * fSpeed;
-        OnMotion(Mathf.Min(Rate(), 1f));
-        if (fTime >= 1f) Complete();
-    }
-
-    float Rate() => fPower == 1f || fPower == 0f ? fTime : Mathf.Pow(fTime, fPower);
-
-    /// <summary>Disables before the callback, so a callback that begins the next transition keeps it running.</summary>
-    void Complete()
-    {
+        if (!Transition.Advance(ref delay, ref fTime, dt, fSpeed)) return;
+        OnMotion(Mathf.Min(Transition.Shape(fTime, fPower), 1f));
+        if (fTime < 1f) return;
         OnEnd();
-        endAction.Apply(this);
-        SetEnable(false);
-        if (endCallback != null) endCallback.Call(true);
+        Transition.End(this, endAction, endCallback);
     }
 }

@@ -24,24 +24,17 @@ public class QuaternionBehaviour : TransformBehaviour
         vFrom = node.LocalRotation;
         vTo = target;
         fTime = 0f;
-        if (duration > 0f) speed = 1f / duration;
+        speed = Transition.Speed(duration, speed);
         SetEnable(true);
     }
 
-    public void SetEnable(bool enable)
-    {
-        if (Enabled == enable) return;
-        Enabled = enable;
-    }
+    public void SetEnable(bool enable) => Enabled = enable;
 
     protected override void Update()
     {
         var node = Transform;
         if (node == null) return;
         fTime += Time.DeltaTime * speed;
-        node.LocalRotation = Quaternion.Lerp(vFrom, vTo, Easing.Sine(Mathf.Pow(fTime, fPower)));
-        if (fTime < 1f) return;
-        node.LocalRotation = vTo;
-        SetEnable(false);
+        if (Transition.Turn(node, vFrom, vTo, fTime, fPower)) SetEnable(false);
     }
 }

@@ -37,7 +37,7 @@ public class RotationBehaviour : TransformBehaviour
         qTo = target;
         fTime = 0f;
         fDelay = delay;
-        if (duration > 0f) fSpeed = 1f / duration;
+        fSpeed = Transition.Speed(duration, fSpeed);
         if (power >= 0f) fPower = power;
         endAction = end;
         SetEnable(true);
@@ -48,26 +48,12 @@ public class RotationBehaviour : TransformBehaviour
 
     public void OFF() => SetEnable(false);
 
-    public void SetEnable(bool enable)
-    {
-        if (Enabled == enable) return;
-        Enabled = enable;
-    }
+    public void SetEnable(bool enable) => Enabled = enable;
 
     protected override void Update()
     {
         var node = Transform;
-        if (node == null) return;
-        if (fDelay > 0f)
-        {
-            fDelay -= Time.DeltaTime;
-            return;
-        }
-        fTime += Time.DeltaTime * fSpeed;
-        node.LocalRotation = Quaternion.Lerp(qFrom, qTo, Easing.Sine(Mathf.Pow(fTime, fPower)));
-        if (fTime < 1f) return;
-        node.LocalRotation = qTo;
-        SetEnable(false);
-        endAction.Apply(this);
+        if (node == null || !Transition.Advance(ref fDelay, ref fTime, Time.DeltaTime, fSpeed)) return;
+        if (Transition.Turn(node, qFrom, qTo, fTime, fPower)) Transition.End(this, endAction, null);
     }
 }

@@ -74,11 +74,7 @@ public class TranslateBehaviour : TransformBehaviour
         endCallback = new tagCallBack(callBack, wParam, lParam);
     }
 
-    public void SetEnable(bool enable)
-    {
-        if (Enabled == enable) return;
-        Enabled = enable;
-    }
+    public void SetEnable(bool enable) => Enabled = enable;
 
     public Vector3 GetPosition()
     {
@@ -109,29 +105,19 @@ public class TranslateBehaviour : TransformBehaviour
 
     protected override void Update()
     {
-        if (fDelay > 0f)
-        {
-            fDelay -= Time.DeltaTime;
-            return;
-        }
-        fTime += Time.DeltaTime * fSpeed;
+        if (!Transition.Advance(ref fDelay, ref fTime, Time.DeltaTime, fSpeed)) return;
         SetPosition(vFrom + (vTo - vFrom) * Blend());
         if (onTranslate != null) onTranslate(Vector3.Zero);
         if (fTime >= 1f) Arrive();
     }
 
-    float Blend()
-    {
-        if (fPow == 0f) return Mathf.Clamp01(fTime);
-        return Easing.Sine(fPow == 1f ? fTime : Mathf.Pow(fTime, fPow));
-    }
+    /// <summary>Exponent 0 moves linearly; any other eases.</summary>
+    float Blend() => fPow == 0f ? Mathf.Clamp01(fTime) : Transition.Ease(fTime, fPow);
 
+    /// <summary>Lands exactly; allowDestroy destroys the object whatever the end action says.</summary>
     void Arrive()
     {
         SetPosition(vTo);
-        SetEnable(false);
-        if (allowDestroy) EngineObject.Destroy(Owner);
-        else endAction.Apply(this);
-        if (endCallback != null) endCallback.Call(true);
+        Transition.End(this, allowDestroy ? EndAction.DESTROY : endAction, endCallback);
     }
 }
