@@ -16,13 +16,6 @@ public class MotionBehaviour : DelayBehaviour
     public EndAction endAction = EndAction.NOTHING;
     public tagCallBack? endCallback;
 
-    protected override void Awake()
-    {
-        if (cachedTransform != null) return;
-        base.Awake();
-        Enabled = false;
-    }
-
     /// <summary>
     /// Starts a transition; a negative duration, power or delay keeps the current value. A duration of 0
     /// applies the end state at once and stops any running transition, with no end hook, action or callback.
@@ -54,8 +47,6 @@ public class MotionBehaviour : DelayBehaviour
         if (endCallback == null) endCallback = new tagCallBack();
         endCallback.Set(callBack, wParam, lParam);
     }
-
-    public void SetEnable(bool enable) => Enabled = enable;
 
     protected virtual void OnEnd() { }
 

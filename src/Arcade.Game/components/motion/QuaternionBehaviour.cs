@@ -1,20 +1,13 @@
 namespace Arcade.Game;
 
 /// <summary>Turns its object's local rotation to a target with an ease, with no delay or end action. Disabled while it does not turn.</summary>
-public class QuaternionBehaviour : TransformBehaviour
+public class QuaternionBehaviour : TransitionBehaviour
 {
     public Quaternion vFrom = Quaternion.Identity;
     public Quaternion vTo = Quaternion.Identity;
     public float fTime;
     public float speed = 1f;
     public float fPower = 2f;
-
-    protected override void Awake()
-    {
-        if (cachedTransform != null) return;
-        base.Awake();
-        Enabled = false;
-    }
 
     /// <summary>A duration of 0 or less keeps the current speed.</summary>
     public void ON(Quaternion target, float duration)
@@ -27,8 +20,6 @@ public class QuaternionBehaviour : TransformBehaviour
         speed = Transition.Speed(duration, speed);
         SetEnable(true);
     }
-
-    public void SetEnable(bool enable) => Enabled = enable;
 
     protected override void Update()
     {

@@ -1,7 +1,7 @@
 namespace Arcade.Game;
 
 /// <summary>Turns its object's local rotation to a target with an ease, after an optional delay. Disabled while it does not turn.</summary>
-public class RotationBehaviour : TransformBehaviour
+public class RotationBehaviour : TransitionBehaviour
 {
     public Quaternion qFrom = Quaternion.Identity;
     public Quaternion qTo = Quaternion.Identity;
@@ -10,14 +10,6 @@ public class RotationBehaviour : TransformBehaviour
     public float fPower = 2f;
     public float fDelay;
     public EndAction endAction = EndAction.NOTHING;
-
-    /// <summary>Disabled at creation, so an added component does not turn towards an unset target.</summary>
-    protected override void Awake()
-    {
-        if (cachedTransform != null) return;
-        base.Awake();
-        Enabled = false;
-    }
 
     /// <summary>
     /// With no duration and no delay the rotation snaps to the target and any running turn stops; otherwise
@@ -47,8 +39,6 @@ public class RotationBehaviour : TransformBehaviour
     public void ON(Vector3 angles, float duration) => ON(Quaternion.Euler(angles), duration, 0f, -1f, EndAction.NOTHING);
 
     public void OFF() => SetEnable(false);
-
-    public void SetEnable(bool enable) => Enabled = enable;
 
     protected override void Update()
     {

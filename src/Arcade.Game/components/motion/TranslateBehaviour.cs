@@ -4,7 +4,7 @@ namespace Arcade.Game;
 /// Moves its object to a target position with an ease, after an optional delay, in world, local or anchored
 /// coordinates; on arrival it can destroy itself or its object and call back. Disabled while it does not move.
 /// </summary>
-public class TranslateBehaviour : TransformBehaviour
+public class TranslateBehaviour : TransitionBehaviour
 {
     public RectTransform? m_rect;
     public Vector3 vFrom;
@@ -22,14 +22,6 @@ public class TranslateBehaviour : TransformBehaviour
     public event Action<Vector3>? onTranslate;
     public tagCallBack? endCallback;
     public EndAction endAction = EndAction.NOTHING;
-
-    /// <summary>Guarded on the cache, so a hook forced early by <see cref="ON(Vector3, float, float, float, EndAction)"/> is not repeated by the engine.</summary>
-    protected override void Awake()
-    {
-        if (cachedTransform != null) return;
-        base.Awake();
-        Enabled = false;
-    }
 
     /// <summary>
     /// Starts a move from the current position. A negative duration or power keeps the current speed or
@@ -73,8 +65,6 @@ public class TranslateBehaviour : TransformBehaviour
         if (callBack == null) return;
         endCallback = new tagCallBack(callBack, wParam, lParam);
     }
-
-    public void SetEnable(bool enable) => Enabled = enable;
 
     public Vector3 GetPosition()
     {
