@@ -14,6 +14,7 @@ internal static class MainUIScene
         var root = ContentKit.Canvas("Canvas", CanvasDepth);
         root.AddComponent<GraphicRaycaster>();
         root.AddComponent<CanvasBehaviour>();
+        root.AddComponent<InterfaceViews>();
         TapToStart(root);
         new SceneObject("EventSystem").AddComponent<EventSystem>();
     }

@@ -124,7 +124,10 @@ public class GameBehaviour : FrameworkBehaviour
 
     static string Describe(object? value) => value == null ? "none" : value.GetType().Name;
 
-    protected override void OnQuit() => OfflineReward.Refresh();
+    protected override void OnQuit()
+    {
+        if (GameViews.current != null) GameViews.current.Quit();
+    }
 
     public static void SetMode(GameMode mode)
     {

@@ -24,21 +24,11 @@ public class StageBehaviourBase : FrameworkBehaviour
     protected override void Start()
     {
         if (PlayerController.current != null) PlayerController.current.Reset();
-        ViewClear.OFF();
-        ViewFailed.OFF();
-        ViewFinish.OFF();
-        // Play start hid these; every stage waits for its tap the way the first one did.
-        ViewTabToStart.ON();
-        TabToStartBehaviour.Active();
-        Wallet.ON();
-        InterfaceEventListener.Play(false);
-        InterfaceEventListener.Main(true);
-        InterfaceEventListener.Level(true);
-        InterfaceEventListener.Score(0);
+        var views = GameViews.current;
+        if (views != null) views.ShowStart();
         if (TargetCounterBehaviour.current != null) TargetCounterBehaviour.current.Reset();
         ResetJoypad();
-        var levels = StageLevel.Levels;
-        for (int i = 0; i < levels.Count; i++) if (levels[i] != null) levels[i].Refresh();
+        if (views != null) views.RefreshLevels();
         Effects.ClearAll();
     }
 
@@ -60,22 +50,21 @@ public class StageBehaviourBase : FrameworkBehaviour
     public virtual void Reset() { }
 
     /// <summary>Ends the attempt with a clear; the clear view opens after the delay. Refused once the attempt has ended.</summary>
-    public virtual bool Clear(float delay)
-    {
-        if (!IsPlay() && IsComplete()) return false;
-        ViewClear.ON(delay);
-        isPlay = false;
-        isClear = true;
-        return true;
-    }
+    public virtual bool Clear(float delay) => End(true, delay);
 
     /// <summary>Ends the attempt with a failure; the failed view opens after the delay. Refused once the attempt has ended.</summary>
-    public virtual bool Failed(float delay)
+    public virtual bool Failed(float delay) => End(false, delay);
+
+    /// <summary>An ending passes while waiting for the tap as well as during play, and only once.</summary>
+    bool End(bool clear, float delay)
     {
         if (!IsPlay() && IsComplete()) return false;
-        ViewFailed.ON(delay);
-        isFailed = true;
+        var views = GameViews.current;
+        if (views != null && clear) views.OpenClear(delay);
+        if (views != null && !clear) views.OpenFailed(delay);
         isPlay = false;
+        isClear = clear;
+        isFailed = !clear;
         return true;
     }
 
@@ -83,16 +72,13 @@ public class StageBehaviourBase : FrameworkBehaviour
     public virtual bool OnStart()
     {
         if (IsPlay()) return false;
-        ViewTabToStart.OFF();
-        InterfaceEventListener.Main(false);
-        InterfaceEventListener.Level(false);
-        InterfaceEventListener.Play(true);
-        Wallet.OFF();
+        var views = GameViews.current;
+        if (views != null) views.ShowPlay();
         isPlay = true;
         var hosts = HostBehaviour.hosts;
         for (int i = 0; i < hosts.Count; i++) if (hosts[i] != null) hosts[i].OnStart();
         if (PlayerController.current != null) PlayerController.current.OnStart();
-        if (PlayRankingBehaviour.current != null) PlayRankingBehaviour.current.Reset();
+        if (views != null) views.PlayStarted();
         return true;
     }
 

@@ -1,7 +1,7 @@
 namespace Arcade.Game;
 
 /// <summary>The view of a cleared stage: the victory effect, the completion event and the way on to the next stage.</summary>
-public class ViewClear : ViewBehaviour
+public class ViewClear : ResultViewBehaviour
 {
     public static ViewClear? current;
     static readonly RunState.Token reset = RunState.Register(static () => current = null);
@@ -16,29 +16,12 @@ public class ViewClear : ViewBehaviour
     }
 
     /// <summary>Opens the view after the delay in seconds; an open or pending failed view keeps it shut.</summary>
-    public static void ON(float delay)
-    {
-        if (delay > 0f)
-        {
-            if (!Messenger.Is(funcON)) Messenger.Post(funcON, delay);
-            return;
-        }
-        if (Is(true) || ViewFailed.Is(true)) return;
-        Canvases.Create("Clear");
-    }
+    public static void ON(float delay) => Open(funcON, delay, static () => Is(true) || ViewFailed.Is(true), "Clear");
 
     public static void funcON(object? wParam, object? lParam) => ON(0f);
 
     /// <summary>Closes the open view, or withdraws a pending opening.</summary>
-    public static void OFF()
-    {
-        if (current != null)
-        {
-            current.Release();
-            return;
-        }
-        Messenger.Cancel(funcON);
-    }
+    public static void OFF() => Close(current, funcON);
 
     protected override void Awake()
     {
@@ -46,10 +29,11 @@ public class ViewClear : ViewBehaviour
         base.Awake();
     }
 
-    protected override void Start()
+    protected override void EndStage(StageBehaviour stage) => stage.OnClear();
+
+    /// <summary>The victory effect plays in front of the main camera and goes with the stage's other effects.</summary>
+    protected override void Report()
     {
-        var stage = StageBehaviour.Get();
-        if (stage != null) stage.OnClear();
         var camera = Cameras.Main;
         if (camera != null) Effects.Create(camera.Transform, "Effects/Victory");
         LevelEvent.SendComplete();

@@ -1,7 +1,7 @@
 namespace Arcade.Game;
 
 /// <summary>The view of a failed stage: the failure event and the way to try the stage again.</summary>
-public class ViewFailed : ViewBehaviour
+public class ViewFailed : ResultViewBehaviour
 {
     public static ViewFailed? current;
     static readonly RunState.Token reset = RunState.Register(static () => current = null);
@@ -12,30 +12,12 @@ public class ViewFailed : ViewBehaviour
     public static bool Is(bool pending) => current != null || Messenger.Is(funcON);
 
     /// <summary>Opens the view after the delay in seconds; an open or pending clear view keeps it shut.</summary>
-    public static void ON(float delay)
-    {
-        if (delay > 0f)
-        {
-            if (!Messenger.Is(funcON)) Messenger.Post(funcON, delay);
-            return;
-        }
-        if (Is(true) || ViewClear.Is(true)) return;
-        Canvases.Create("Failed");
-    }
+    public static void ON(float delay) => Open(funcON, delay, static () => Is(true) || ViewClear.Is(true), "Failed");
 
     public static void funcON(object? wParam, object? lParam) => ON(0f);
 
     /// <summary>Closes the open view, or withdraws a pending opening.</summary>
-    public static void OFF()
-    {
-        if (!Is(true)) return;
-        if (current != null)
-        {
-            current.Release();
-            return;
-        }
-        Messenger.Cancel(funcON);
-    }
+    public static void OFF() => Close(current, funcON);
 
     protected override void Awake()
     {
@@ -43,12 +25,9 @@ public class ViewFailed : ViewBehaviour
         base.Awake();
     }
 
-    protected override void Start()
-    {
-        var stage = StageBehaviour.Get();
-        if (stage != null) stage.OnFailed();
-        LevelEvent.SendFailed();
-    }
+    protected override void EndStage(StageBehaviour stage) => stage.OnFailed();
+
+    protected override void Report() => LevelEvent.SendFailed();
 
     protected override void OnDestroy()
     {

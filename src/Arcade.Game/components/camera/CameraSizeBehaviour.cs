@@ -26,7 +26,6 @@ public class CameraSizeBehaviour : MotionBehaviour
     protected override void OnMotion(float rate)
     {
         if (m_camera == null) return;
-        float shaped = fPower == 0f || fPower == 1f ? rate : Mathf.Pow(rate, fPower);
-        m_camera.OrthographicSize = fFrom + (fTo - fFrom) * Easing.Sine(shaped);
+        m_camera.OrthographicSize = fFrom + (fTo - fFrom) * Easing.Sine(Transition.Shape(rate, fPower));
     }
 }

@@ -78,11 +78,7 @@ public class FadeBehaviour : GraphicBehaviour
         endCallback.Set(callBack, wParam, lParam);
     }
 
-    public void SetEnable(bool enable)
-    {
-        if (Enabled == enable) return;
-        Enabled = enable;
-    }
+    public void SetEnable(bool enable) => Enabled = enable;
 
     void RecordBaseAlpha()
     {
@@ -96,33 +92,24 @@ public class FadeBehaviour : GraphicBehaviour
         fFrom = Utility.Divide(Alpha(), fBaseAlpha);
         fTo = to;
         fTime = 0f;
-        if (duration > 0f) fSpeed = Utility.Divide(1f, duration);
+        fSpeed = Transition.Speed(duration, fSpeed);
         m_action.SetAction(action);
         SetEnable(true);
     }
 
     protected override void Update()
     {
-        float dt = Time.DeltaTime;
-        if (delay > 0f)
-        {
-            delay -= dt;
-            return;
-        }
-        fTime += dt * fSpeed;
-        float e = Mathf.Clamp01(Mathf.Sin(Mathf.Pow(fTime, fPower) * MathF.PI / 2f));
-        Alpha(fBaseAlpha * (fFrom + (fTo - fFrom) * e));
+        if (!Transition.Advance(ref delay, ref fTime, Time.DeltaTime, fSpeed)) return;
+        Alpha(fBaseAlpha * (fFrom + (fTo - fFrom) * Transition.Ease(fTime, fPower)));
         if (fTime >= 1f) Finish();
     }
 
-    /// <summary>Settles before calling back, so a callback may start the next fade.</summary>
+    /// <summary>Settles before calling back, so a callback may start the next fade; a fade-out may destroy its object.</summary>
     void Finish()
     {
         bool destroy = m_action.Action == (int)FadeAction.OUT && isDestroy;
         Alpha(fTo * fBaseAlpha);
         m_action.SetAction(FadeAction.NOTHING);
-        SetEnable(false);
-        if (endCallback != null) endCallback.Call(true);
-        if (destroy) Utility.Destroy(_SceneNode);
+        Transition.End(this, destroy ? EndAction.DESTROY : EndAction.NOTHING, endCallback);
     }
 }

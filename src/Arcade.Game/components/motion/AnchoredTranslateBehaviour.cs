@@ -28,6 +28,6 @@ public class AnchoredTranslateBehaviour : MotionBehaviour
     protected override void OnMotion(float rate)
     {
         if (m_rect == null) return;
-        m_rect.AnchoredPosition = vFrom + (vTo - vFrom) * Easing.Sine(Mathf.Pow(rate, fPower));
+        m_rect.AnchoredPosition = vFrom + (vTo - vFrom) * Transition.Ease(rate, fPower);
     }
 }

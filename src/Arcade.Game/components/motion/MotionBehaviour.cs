@@ -16,13 +16,6 @@ public class MotionBehaviour : DelayBehaviour
     public EndAction endAction = EndAction.NOTHING;
     public tagCallBack? endCallback;
 
-    protected override void Awake()
-    {
-        if (cachedTransform != null) return;
-        base.Awake();
-        Enabled = false;
-    }
-
     /// <summary>
     /// Starts a transition; a negative duration, power or delay keeps the current value. A duration of 0
     /// applies the end state at once and stops any running transition, with no end hook, action or callback.
@@ -36,7 +29,7 @@ public class MotionBehaviour : DelayBehaviour
             return;
         }
         fTime = 0f;
-        if (duration > 0f) fSpeed = 1f / duration;
+        fSpeed = Transition.Speed(duration, fSpeed);
         if (power > 0f) fPower = power;
         if (delay > 0f) this.delay = delay;
         endAction = end;
@@ -55,12 +48,6 @@ public class MotionBehaviour : DelayBehaviour
         endCallback.Set(callBack, wParam, lParam);
     }
 
-    public void SetEnable(bool enable)
-    {
-        if (Enabled == enable) return;
-        Enabled = enable;
-    }
-
     protected virtual void OnEnd() { }
 
     /// <summary>Applies the shaped progress, 0 to 1; exactly 1 on the completing frame.</summary>
@@ -69,24 +56,10 @@ public class MotionBehaviour : DelayBehaviour
     protected override void Update()
     {
         float dt = unscaleDeltaTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
-        if (delay > 0f)
-        {
-            delay -= dt;
-            return;
-        }
-        fTime += dt * fSpeed;
-        OnMotion(Mathf.Min(Rate(), 1f));
-        if (fTime >= 1f) Complete();
-    }
-
-    float Rate() => fPower == 1f || fPower == 0f ? fTime : Mathf.Pow(fTime, fPower);
-
-    /// <summary>Disables before the callback, so a callback that begins the next transition keeps it running.</summary>
-    void Complete()
-    {
+        if (!Transition.Advance(ref delay, ref fTime, dt, fSpeed)) return;
+        OnMotion(Mathf.Min(Transition.Shape(fTime, fPower), 1f));
+        if (fTime < 1f) return;
         OnEnd();
-        endAction.Apply(this);
-        SetEnable(false);
-        if (endCallback != null) endCallback.Call(true);
+        Transition.End(this, endAction, endCallback);
     }
 }

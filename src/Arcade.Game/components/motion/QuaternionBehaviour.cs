@@ -1,20 +1,13 @@
 namespace Arcade.Game;
 
 /// <summary>Turns its object's local rotation to a target with an ease, with no delay or end action. Disabled while it does not turn.</summary>
-public class QuaternionBehaviour : TransformBehaviour
+public class QuaternionBehaviour : TransitionBehaviour
 {
     public Quaternion vFrom = Quaternion.Identity;
     public Quaternion vTo = Quaternion.Identity;
     public float fTime;
     public float speed = 1f;
     public float fPower = 2f;
-
-    protected override void Awake()
-    {
-        if (cachedTransform != null) return;
-        base.Awake();
-        Enabled = false;
-    }
 
     /// <summary>A duration of 0 or less keeps the current speed.</summary>
     public void ON(Quaternion target, float duration)
@@ -24,14 +17,8 @@ public class QuaternionBehaviour : TransformBehaviour
         vFrom = node.LocalRotation;
         vTo = target;
         fTime = 0f;
-        if (duration > 0f) speed = 1f / duration;
+        speed = Transition.Speed(duration, speed);
         SetEnable(true);
-    }
-
-    public void SetEnable(bool enable)
-    {
-        if (Enabled == enable) return;
-        Enabled = enable;
     }
 
     protected override void Update()
@@ -39,9 +26,6 @@ public class QuaternionBehaviour : TransformBehaviour
         var node = Transform;
         if (node == null) return;
         fTime += Time.DeltaTime * speed;
-        node.LocalRotation = Quaternion.Lerp(vFrom, vTo, Easing.Sine(Mathf.Pow(fTime, fPower)));
-        if (fTime < 1f) return;
-        node.LocalRotation = vTo;
-        SetEnable(false);
+        if (Transition.Turn(node, vFrom, vTo, fTime, fPower)) SetEnable(false);
     }
 }

@@ -1,7 +1,7 @@
 namespace Arcade.Game;
 
 /// <summary>Turns its object's local rotation to a target with an ease, after an optional delay. Disabled while it does not turn.</summary>
-public class RotationBehaviour : TransformBehaviour
+public class RotationBehaviour : TransitionBehaviour
 {
     public Quaternion qFrom = Quaternion.Identity;
     public Quaternion qTo = Quaternion.Identity;
@@ -10,14 +10,6 @@ public class RotationBehaviour : TransformBehaviour
     public float fPower = 2f;
     public float fDelay;
     public EndAction endAction = EndAction.NOTHING;
-
-    /// <summary>Disabled at creation, so an added component does not turn towards an unset target.</summary>
-    protected override void Awake()
-    {
-        if (cachedTransform != null) return;
-        base.Awake();
-        Enabled = false;
-    }
 
     /// <summary>
     /// With no duration and no delay the rotation snaps to the target and any running turn stops; otherwise
@@ -37,7 +29,7 @@ public class RotationBehaviour : TransformBehaviour
         qTo = target;
         fTime = 0f;
         fDelay = delay;
-        if (duration > 0f) fSpeed = 1f / duration;
+        fSpeed = Transition.Speed(duration, fSpeed);
         if (power >= 0f) fPower = power;
         endAction = end;
         SetEnable(true);
@@ -48,26 +40,10 @@ public class RotationBehaviour : TransformBehaviour
 
     public void OFF() => SetEnable(false);
 
-    public void SetEnable(bool enable)
-    {
-        if (Enabled == enable) return;
-        Enabled = enable;
-    }
-
     protected override void Update()
     {
         var node = Transform;
-        if (node == null) return;
-        if (fDelay > 0f)
-        {
-            fDelay -= Time.DeltaTime;
-            return;
-        }
-        fTime += Time.DeltaTime * fSpeed;
-        node.LocalRotation = Quaternion.Lerp(qFrom, qTo, Easing.Sine(Mathf.Pow(fTime, fPower)));
-        if (fTime < 1f) return;
-        node.LocalRotation = qTo;
-        SetEnable(false);
-        endAction.Apply(this);
+        if (node == null || !Transition.Advance(ref fDelay, ref fTime, Time.DeltaTime, fSpeed)) return;
+        if (Transition.Turn(node, qFrom, qTo, fTime, fPower)) Transition.End(this, endAction, null);
     }
 }

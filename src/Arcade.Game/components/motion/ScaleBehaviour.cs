@@ -28,7 +28,6 @@ public class ScaleBehaviour : MotionBehaviour
     {
         var node = Transform;
         if (node == null) return;
-        float shaped = fPower != 1f ? Mathf.Pow(rate, fPower) : rate;
-        node.LocalScale = vFrom + (vTo - vFrom) * Easing.Sine(shaped);
+        node.LocalScale = vFrom + (vTo - vFrom) * Transition.Ease(rate, fPower);
     }
 }

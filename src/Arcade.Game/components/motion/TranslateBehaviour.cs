@@ -4,7 +4,7 @@ namespace Arcade.Game;
 /// Moves its object to a target position with an ease, after an optional delay, in world, local or anchored
 /// coordinates; on arrival it can destroy itself or its object and call back. Disabled while it does not move.
 /// </summary>
-public class TranslateBehaviour : TransformBehaviour
+public class TranslateBehaviour : TransitionBehaviour
 {
     public RectTransform? m_rect;
     public Vector3 vFrom;
@@ -22,14 +22,6 @@ public class TranslateBehaviour : TransformBehaviour
     public event Action<Vector3>? onTranslate;
     public tagCallBack? endCallback;
     public EndAction endAction = EndAction.NOTHING;
-
-    /// <summary>Guarded on the cache, so a hook forced early by <see cref="ON(Vector3, float, float, float, EndAction)"/> is not repeated by the engine.</summary>
-    protected override void Awake()
-    {
-        if (cachedTransform != null) return;
-        base.Awake();
-        Enabled = false;
-    }
 
     /// <summary>
     /// Starts a move from the current position. A negative duration or power keeps the current speed or
@@ -74,12 +66,6 @@ public class TranslateBehaviour : TransformBehaviour
         endCallback = new tagCallBack(callBack, wParam, lParam);
     }
 
-    public void SetEnable(bool enable)
-    {
-        if (Enabled == enable) return;
-        Enabled = enable;
-    }
-
     public Vector3 GetPosition()
     {
         var node = Transform;
@@ -109,29 +95,19 @@ public class TranslateBehaviour : TransformBehaviour
 
     protected override void Update()
     {
-        if (fDelay > 0f)
-        {
-            fDelay -= Time.DeltaTime;
-            return;
-        }
-        fTime += Time.DeltaTime * fSpeed;
+        if (!Transition.Advance(ref fDelay, ref fTime, Time.DeltaTime, fSpeed)) return;
         SetPosition(vFrom + (vTo - vFrom) * Blend());
         if (onTranslate != null) onTranslate(Vector3.Zero);
         if (fTime >= 1f) Arrive();
     }
 
-    float Blend()
-    {
-        if (fPow == 0f) return Mathf.Clamp01(fTime);
-        return Easing.Sine(fPow == 1f ? fTime : Mathf.Pow(fTime, fPow));
-    }
+    /// <summary>Exponent 0 moves linearly; any other eases.</summary>
+    float Blend() => fPow == 0f ? Mathf.Clamp01(fTime) : Transition.Ease(fTime, fPow);
 
+    /// <summary>Lands exactly; allowDestroy destroys the object whatever the end action says.</summary>
     void Arrive()
     {
         SetPosition(vTo);
-        SetEnable(false);
-        if (allowDestroy) EngineObject.Destroy(Owner);
-        else endAction.Apply(this);
-        if (endCallback != null) endCallback.Call(true);
+        Transition.End(this, allowDestroy ? EndAction.DESTROY : endAction, endCallback);
     }
 }

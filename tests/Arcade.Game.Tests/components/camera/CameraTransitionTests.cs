@@ -87,6 +87,34 @@ public class CameraTransitionTests : IDisposable
         Assert.False(zoom.IsAction());
     }
 
+    // The last frame carries the clock past 1, where sin(p² × π/2) falls back below 1: 0.3 s of zoom at
+    // 1/32 s frames would stop at 1.04, some 0.05 short of the target, without the final set.
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 10)]
+    public void A_transition_whose_last_frame_overshoots_still_ends_exactly_on_the_target(bool fieldOfView, int frames)
+    {
+        var rig = CameraScene.Rig();
+        CameraTransitionBehaviour transition = fieldOfView ? rig.FieldOfView() : rig.Zoom();
+        float target = fieldOfView ? To : 4f;
+        var seen = new List<float>();
+        int calls = 0;
+        transition.onChange += seen.Add;
+        transition.SetCallback((_, _) => calls++, null, null);
+        if (fieldOfView) rig.FieldOfView().ON(target, 0.3f);
+        else rig.Zoom().ON(target, 0.3f, 2f);
+
+        scene.Steps(frames - 1);
+        Assert.True(transition.IsAction());
+        scene.Steps(1);
+
+        Assert.True(transition.fFrameTime > 1f);
+        Assert.Equal(target, transition.Get());
+        Assert.Equal(target, seen[^1]);
+        Assert.Equal(1, calls);
+        Assert.False(transition.IsAction());
+    }
+
     [Fact]
     public void The_size_eases_the_orthographic_camera_to_the_target()
     {
