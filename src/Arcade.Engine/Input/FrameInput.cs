@@ -54,9 +54,11 @@ internal sealed class FrameInput
         return raw.MouseHeld[b];
     }
 
+    /// <summary>The finger made from the mouse mirrors nothing back: the mouse keeps its own state and edges.</summary>
     void MirrorFirstTouch()
     {
         var t = touches[0];
+        if (t.sourceId == MouseSource) return;
         mouse[0] = t.Phase != TouchPhase.Ended && t.Phase != TouchPhase.Canceled;
         mousePosition = t.Position;
     }
