@@ -10,10 +10,12 @@ namespace Arcade.Engine.Hosting.Raylib;
 internal static class ElfSymbols
 {
     const uint SymbolTable = 2;
+    const ushort Undefined = 0;
 
-    /// <summary>The symbol's offset from the library's load address, or null when the file has no such symbol.</summary>
+    /// <summary>The offset of a symbol defined in the file from the library's load address, or null when there is none.</summary>
     public static long? Find(string path, string name)
     {
+        if (string.IsNullOrEmpty(name)) return null;
         byte[] file;
         try { file = File.ReadAllBytes(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
@@ -51,7 +53,8 @@ internal static class ElfSymbols
         for (long at = offset; at + 24 <= offset + size; at += step)
         {
             long name = names + BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan((int)at));
-            if (NameIs(file, name, wanted)) return BinaryPrimitives.ReadInt64LittleEndian(file.AsSpan((int)at + 8));
+            bool defined = BinaryPrimitives.ReadUInt16LittleEndian(file.AsSpan((int)at + 6)) != Undefined;
+            if (defined && NameIs(file, name, wanted)) return BinaryPrimitives.ReadInt64LittleEndian(file.AsSpan((int)at + 8));
         }
         return null;
     }
