@@ -16,20 +16,20 @@ internal static unsafe class GlfwButtonPresses
     static delegate* unmanaged<nint, int, int, int, void> previous;
     static int pressed;
 
-    public static bool Installed { get; private set; }
-
     /// <summary>Hooks the open window's button callback; false (and nothing changed) where that is not possible.</summary>
     public static bool Install()
     {
-        if (Installed) return true;
         if (!OperatingSystem.IsLinux()) return false;
+        nint window = (nint)Rl.GetWindowHandle();
+        if (window == 0) return false;
         nint setter = FindSetter();
         if (setter == 0) return false;
         var set = (delegate* unmanaged<nint, nint, nint>)setter;
-        nint window = (nint)Rl.GetWindowHandle();
-        if (window == 0) return false;
-        previous = (delegate* unmanaged<nint, int, int, int, void>)set(window, (nint)(delegate* unmanaged<nint, int, int, int, void>)&OnButton);
-        Installed = true;
+        nint ours = (nint)(delegate* unmanaged<nint, int, int, int, void>)&OnButton;
+        nint before = set(window, ours);
+        // Hooked twice, the window would hand our own callback back as the one to pass events on to.
+        if (before != ours) previous = (delegate* unmanaged<nint, int, int, int, void>)before;
+        pressed = 0;
         return true;
     }
 
