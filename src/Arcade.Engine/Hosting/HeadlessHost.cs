@@ -2,20 +2,22 @@ namespace Arcade.Engine;
 
 /// <summary>
 /// Runs the same frame with no window, GPU or sound device, on a clock the caller advances. Input comes
-/// from the caller: taps, presses, drags and releases at screen points.
+/// from the caller: taps, presses, drags and releases at screen points. URLs are recorded, never opened.
 /// </summary>
 public sealed class HeadlessHost : GameHost
 {
     readonly ScriptedInput scripted;
     double clock;
 
-    internal HeadlessHost(EngineConfig config, ScriptedInput input) : base(config, input)
+    internal HeadlessHost(EngineConfig config, ScriptedInput input) : base(config, input, StandIns())
     {
         scripted = input;
         AudioPlayback.Use(new RecordingAudioDevice());
     }
 
     public ScriptedInput Input => scripted;
+
+    static HostServices StandIns() => new(new RecordingUrlOpener(), new NoVibration(), new LogPublisherSdk(), new DesktopPlatformBridge());
 
     /// <summary>Runs exactly one frame with this much real time elapsed.</summary>
     public bool Step(double dtSeconds = 1.0 / 60.0)

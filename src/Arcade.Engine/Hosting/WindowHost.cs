@@ -5,7 +5,8 @@ namespace Arcade.Engine;
 
 /// <summary>
 /// Runs the game in a native portrait window. The frame is drawn into its own texture, read back for
-/// screen captures, and letterboxed into the window. Escape is the back key, never "close".
+/// screen captures, and letterboxed into the window. Escape is the back key, never "close". With
+/// <see cref="Application.RunInBackground"/> false no frames run while the window is unfocused or minimised.
 /// </summary>
 public sealed class WindowHost : GameHost, IFrameReader
 {
@@ -14,10 +15,11 @@ public sealed class WindowHost : GameHost, IFrameReader
     readonly InterfaceDrawer interfaceDrawer;
     readonly IAudioDevice audio;
     readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly BackgroundGate background = new();
     string? pendingScreenshot;
     bool minimized;
 
-    WindowHost(EngineConfig config, RaylibBackend backend) : base(config, new WindowInput(backend))
+    WindowHost(EngineConfig config, RaylibBackend backend) : base(config, new WindowInput(backend), DesktopServices())
     {
         this.backend = backend;
         interfaceDrawer = new InterfaceDrawer(backend);
@@ -27,6 +29,8 @@ public sealed class WindowHost : GameHost, IFrameReader
         audio = AudioDevice.Open();
         AudioPlayback.Use(audio);
     }
+
+    static HostServices DesktopServices() => new(new XdgOpenUrlOpener(), new NoVibration(), new LogPublisherSdk(), new DesktopPlatformBridge());
 
     /// <summary>Opens the window and the start scene.</summary>
     public static WindowHost Create(EngineConfig config, string title)
@@ -41,9 +45,16 @@ public sealed class WindowHost : GameHost, IFrameReader
     /// <summary>Runs until the game quits, or for <paramref name="maxFrames"/> frames when positive; the last frame can be saved as a PNG.</summary>
     public void Run(int maxFrames, string? screenshotPath)
     {
-        for (int frame = 1; maxFrames <= 0 || frame <= maxFrames; frame++)
+        int frame = 0;
+        while (maxFrames <= 0 || frame < maxFrames)
         {
             backend.SetTargetFrameRate(Time.TargetFrameRate);
+            if (!background.ShouldStep(Application.RunInBackground, backend.Focused, backend.Minimized, backend.CloseRequested))
+            {
+                backend.Idle();
+                continue;
+            }
+            frame++;
             if (frame == maxFrames) pendingScreenshot = screenshotPath;
             FollowMinimize();
             if (!RunFrame(clock.Elapsed.TotalSeconds)) return;

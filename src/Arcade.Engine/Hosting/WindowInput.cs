@@ -2,22 +2,21 @@ using Arcade.Engine.Hosting.Raylib;
 
 namespace Arcade.Engine;
 
-/// <summary>Feeds the window's mouse and keys to the engine's input, once per frame.</summary>
+/// <summary>Feeds the window's mouse, keys, focus and close button to the engine's input, once per frame.</summary>
 internal sealed class WindowInput : IInputSource
 {
     readonly RaylibBackend backend;
-    RawInputState state;
     bool wasFocused = true;
 
-    public WindowInput(RaylibBackend backend) { this.backend = backend; }
+    public WindowInput(RaylibBackend backend)
+    {
+        this.backend = backend;
+        if (!GlfwButtonPresses.Install()) Log.Info("Input: a press and release within one event poll may go unseen on this platform");
+    }
 
     public void Poll(RawInput into)
     {
-        backend.PollInput(ref state);
-        for (int b = 0; b < 3; b++) into.MouseHeld[b] = state.IsMouseButtonHeld(b);
-        into.MousePosition = state.MousePosition;
-        into.Scroll = state.Scroll;
-        for (int k = (int)KeyCode.Escape; k < (int)KeyCode.Count; k++) into.Keys[k] = state.IsKeyHeld((RawKey)(k - 1));
+        backend.PollInput(into);
         into.CloseRequested = backend.CloseRequested;
         bool focused = backend.Focused;
         into.FocusLost = wasFocused && !focused;

@@ -20,10 +20,16 @@ internal sealed class FrameInput
     public Vector2 Scroll => raw.Scroll;
     public bool TouchFromMouse;
 
-    public void Poll(IInputSource source)
+    /// <summary>Reads what the source has gathered since the last frame; platform events can be handled before the freeze.</summary>
+    public void Gather(IInputSource source)
     {
         raw.ClearEdges();
         source.Poll(raw);
+    }
+
+    /// <summary>Fixes this frame's keys, buttons and touches from the gathered record.</summary>
+    public void Freeze()
+    {
         Array.Copy(keys, prevKeys, keys.Length);
         Array.Copy(raw.Keys, keys, keys.Length);
         Array.Copy(mouse, prevMouse, mouse.Length);
@@ -48,9 +54,11 @@ internal sealed class FrameInput
         return raw.MouseHeld[b];
     }
 
+    /// <summary>The finger made from the mouse mirrors nothing back: the mouse keeps its own state and edges.</summary>
     void MirrorFirstTouch()
     {
         var t = touches[0];
+        if (t.sourceId == MouseSource) return;
         mouse[0] = t.Phase != TouchPhase.Ended && t.Phase != TouchPhase.Canceled;
         mousePosition = t.Position;
     }
@@ -62,9 +70,8 @@ internal sealed class FrameInput
         {
             var t = touches[i];
             if (t.Phase == TouchPhase.Ended || t.Phase == TouchPhase.Canceled) continue;
-            int raw = FindRaw(t.sourceId);
-            if (raw < 0) { t.Phase = TouchPhase.Ended; t.DeltaPosition = Vector2.Zero; }
-            else Follow(ref t, this.raw.Touches[raw]);
+            if (t.sourceId == MouseSource) FollowMouse(ref t);
+            else FollowRaw(ref t);
             nextTouches.Add(t);
         }
         AddNewContacts();
@@ -72,6 +79,26 @@ internal sealed class FrameInput
         touches.Clear();
         touches.AddRange(nextTouches);
         InsertionSort.Sort(touches, static (a, b) => a.FingerId < b.FingerId);
+    }
+
+    void FollowRaw(ref Touch t)
+    {
+        int raw = FindRaw(t.sourceId);
+        if (raw < 0) End(ref t);
+        else Follow(ref t, this.raw.Touches[raw]);
+    }
+
+    /// <summary>The mouse finger lives while the left button is held (and the option is on), following the pointer.</summary>
+    void FollowMouse(ref Touch t)
+    {
+        if (!TouchFromMouse || !mouse[0]) End(ref t);
+        else Follow(ref t, new RawTouch(MouseSource, mousePosition));
+    }
+
+    static void End(ref Touch t)
+    {
+        t.Phase = TouchPhase.Ended;
+        t.DeltaPosition = Vector2.Zero;
     }
 
     static void Follow(ref Touch t, RawTouch r)
@@ -101,7 +128,6 @@ internal sealed class FrameInput
 
     int FindRaw(int sourceId)
     {
-        if (sourceId == MouseSource) return -1;
         for (int i = 0; i < raw.Touches.Count; i++) if (raw.Touches[i].SourceId == sourceId) return i;
         return -1;
     }

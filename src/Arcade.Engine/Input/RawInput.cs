@@ -1,11 +1,11 @@
 namespace Arcade.Engine;
 
-/// <summary>What an input source reports at one poll. Positions are pixels, origin bottom-left.</summary>
+/// <summary>What an input source reports for one frame, the same for every host. Positions are frame pixels, origin bottom-left.</summary>
 public sealed class RawInput
 {
     public readonly bool[] Keys = new bool[(int)KeyCode.Count];
     public readonly bool[] MouseHeld = new bool[3];
-    /// <summary>A press that began and ended between two polls (a very short click).</summary>
+    /// <summary>A press seen since the last frame with the button already up again (a click shorter than a frame).</summary>
     public readonly bool[] MouseClickedBetweenPolls = new bool[3];
     public Vector2 MousePosition;
     public Vector2 Scroll;

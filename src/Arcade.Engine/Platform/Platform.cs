@@ -10,7 +10,8 @@ public static class Platform
     private const string FallbackCountry = "US";
     private const string FallbackRegionName = "United States";
 
-    private static IUrlOpener _urlOpener = new XdgOpenUrlOpener();
+    // Nothing leaves the process until a host installs its opener.
+    private static IUrlOpener _urlOpener = new RecordingUrlOpener();
     private static IVibration _vibration = new NoVibration();
     private static IPlatformBridge _bridge = new DesktopPlatformBridge();
 

@@ -13,6 +13,15 @@ public sealed class EngineConfig
     public float FixedDeltaTime { get; set; } = 0.02f;
     public float MaximumDeltaTime { get; set; } = 1f / 3f;
     public float DragThreshold { get; set; } = 10f;
+    /// <summary>Also report the left mouse button as a finger, to exercise touch paths on the desktop.</summary>
+    public bool TouchFromMouse { get; set; }
+    /// <summary>False: the window host steps no frames while the window is unfocused or minimised. Headless runs always step.</summary>
+    public bool RunInBackground { get; set; } = true;
+    public Vector3 Gravity { get; set; } = new(0f, -9.81f, 0f);
+    /// <summary>Layer pairs whose colliders neither touch nor trigger each other; every other pair interacts.</summary>
+    public List<(int LayerA, int LayerB)> IgnoredLayerCollisions { get; } = new();
+    /// <summary>Emulated notch insets in pixels (left, bottom, right, top); none leaves the screen's insets as they are.</summary>
+    public Vector4? SafeAreaInsets { get; set; }
     public bool DevMode { get; set; }
     /// <summary>Seed of the engine random source; none seeds from the clock.</summary>
     public int? Seed { get; set; }

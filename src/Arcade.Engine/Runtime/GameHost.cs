@@ -16,7 +16,7 @@ public abstract class GameHost : IDisposable
     bool focused = true;
     bool? pendingPause;
 
-    internal GameHost(EngineConfig config, IInputSource input)
+    internal GameHost(EngineConfig config, IInputSource input, HostServices services)
     {
         this.input = input;
         RunState.ResetAll();
@@ -24,6 +24,7 @@ public abstract class GameHost : IDisposable
         runtime = new EngineRuntime(config);
         EngineRuntime.MakeCurrent(runtime);
         ApplyConfig(config);
+        InstallServices(config, services);
         AddSystem(new InterfaceEventsSystem());
         AddSystem(new CanvasSystem());
         AddSystem(new LayoutSystem());
@@ -40,15 +41,24 @@ public abstract class GameHost : IDisposable
         Time.MaximumDeltaTime = config.MaximumDeltaTime;
         Screen.Width = config.ScreenWidth;
         Screen.Height = config.ScreenHeight;
+        if (config.SafeAreaInsets.HasValue) Screen.SafeAreaInsets = config.SafeAreaInsets.Value;
+        Input.TouchFromMouse = config.TouchFromMouse;
+        Application.RunInBackground = config.RunInBackground;
+        Physics3D.Gravity = config.Gravity;
+        foreach (var (layerA, layerB) in config.IgnoredLayerCollisions) Physics3D.IgnoreLayerCollision(layerA, layerB);
         Platform.IsEditor = config.DevMode;
         Prefs.Use(config.Preferences ?? new MemoryPreferenceStore());
         if (config.Seed.HasValue) Random.InitState(config.Seed.Value);
         else Random.InitState(Environment.TickCount);
         if (config.Clock is not null) Clock.Current = config.Clock;
-        if (config.Publisher is not null) Publisher.Current = config.Publisher;
-        if (config.UrlOpener is not null) Platform.Use(config.UrlOpener);
-        if (config.Vibration is not null) Platform.Use(config.Vibration);
-        if (config.PlatformBridge is not null) Platform.Use(config.PlatformBridge);
+    }
+
+    static void InstallServices(EngineConfig config, HostServices services)
+    {
+        Publisher.Current = config.Publisher ?? services.Publisher;
+        Platform.Use(config.UrlOpener ?? services.UrlOpener);
+        Platform.Use(config.Vibration ?? services.Vibration);
+        Platform.Use(config.PlatformBridge ?? services.Bridge);
     }
 
     internal void AddSystem(EngineSystem system) => runtime.Systems.Add(system);
@@ -72,8 +82,9 @@ public abstract class GameHost : IDisposable
         Time.BeginFrame(realNow - lastRealTime, realNow, firstFrame);
         firstFrame = false;
         lastRealTime = realNow;
-        runtime.Input.Poll(input);
+        runtime.Input.Gather(input);
         if (!PlatformEvents()) return IsRunning = false;
+        runtime.Input.Freeze();
         runtime.Frame.FlushStarts();
         FixedSteps();
         RunSystems(SystemPhase.InterfaceEvents);

@@ -11,14 +11,14 @@ internal sealed class AudioClipVoices : IDisposable
 {
     public const int VoiceCount = 8;
 
-    private readonly Sound[] _voices = new Sound[VoiceCount];
-    private readonly bool[] _sounding = new bool[VoiceCount];
-    private readonly VoicePool _pool = new(VoiceCount);
+    private readonly Sound[] voices = new Sound[VoiceCount];
+    private readonly bool[] sounding = new bool[VoiceCount];
+    private readonly VoicePool pool = new(VoiceCount);
 
     private AudioClipVoices(Sound sound)
     {
-        _voices[0] = sound;
-        for (int i = 1; i < VoiceCount; i++) _voices[i] = Rl.LoadSoundAlias(sound);
+        voices[0] = sound;
+        for (int i = 1; i < VoiceCount; i++) voices[i] = Rl.LoadSoundAlias(sound);
     }
 
     /// <summary>The clip uploaded through its WAV bytes; none when Raylib refuses it.</summary>
@@ -34,37 +34,37 @@ internal sealed class AudioClipVoices : IDisposable
     /// <summary>Starts a voice from the clip's beginning; a held one is kept for a main playback. −1 when all are held.</summary>
     public int Start(float volume, float pitch, bool hold)
     {
-        for (int i = 0; i < VoiceCount; i++) _sounding[i] = Rl.IsSoundPlaying(_voices[i]);
-        int voice = _pool.Take(_sounding, hold);
+        for (int i = 0; i < VoiceCount; i++) sounding[i] = Rl.IsSoundPlaying(voices[i]);
+        int voice = pool.Take(sounding, hold);
         if (voice < 0) return -1;
         Adjust(voice, volume, pitch);
-        Rl.PlaySound(_voices[voice]);
+        Rl.PlaySound(voices[voice]);
         return voice;
     }
 
     public void Adjust(int voice, float volume, float pitch)
     {
-        Rl.SetSoundVolume(_voices[voice], volume);
-        Rl.SetSoundPitch(_voices[voice], pitch);
+        Rl.SetSoundVolume(voices[voice], volume);
+        Rl.SetSoundPitch(voices[voice], pitch);
     }
 
-    public bool IsSounding(int voice) => Rl.IsSoundPlaying(_voices[voice]);
+    public bool IsSounding(int voice) => Rl.IsSoundPlaying(voices[voice]);
 
-    public void Restart(int voice) => Rl.PlaySound(_voices[voice]);
+    public void Restart(int voice) => Rl.PlaySound(voices[voice]);
 
     public void Pause(int voice, bool paused)
     {
-        if (paused) Rl.PauseSound(_voices[voice]);
-        else Rl.ResumeSound(_voices[voice]);
+        if (paused) Rl.PauseSound(voices[voice]);
+        else Rl.ResumeSound(voices[voice]);
     }
 
-    public void Stop(int voice) => Rl.StopSound(_voices[voice]);
+    public void Stop(int voice) => Rl.StopSound(voices[voice]);
 
-    public void Free(int voice) => _pool.Free(voice);
+    public void Free(int voice) => pool.Free(voice);
 
     public void Dispose()
     {
-        for (int i = 1; i < VoiceCount; i++) Rl.UnloadSoundAlias(_voices[i]);
-        Rl.UnloadSound(_voices[0]);
+        for (int i = 1; i < VoiceCount; i++) Rl.UnloadSoundAlias(voices[i]);
+        Rl.UnloadSound(voices[0]);
     }
 }

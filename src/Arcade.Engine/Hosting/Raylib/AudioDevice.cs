@@ -12,9 +12,9 @@ internal sealed class AudioDevice : IAudioDevice
     // The level the window backend runs Raylib's log at.
     private const TraceLogLevel BackendLogLevel = TraceLogLevel.Warning;
 
-    private readonly Dictionary<AudioClip, AudioClipVoices?> _clips = new(ReferenceEqualityComparer.Instance);
-    private readonly List<AudioChannel> _channels = new();
-    private readonly Stack<int> _freeChannels = new();
+    private readonly Dictionary<AudioClip, AudioClipVoices?> clips = new(ReferenceEqualityComparer.Instance);
+    private readonly List<AudioChannel> channels = new();
+    private readonly Stack<int> freeChannels = new();
 
     private AudioDevice() { }
 
@@ -46,41 +46,41 @@ internal sealed class AudioDevice : IAudioDevice
     public void Adjust(int channel, float volume, float pitch, bool loop)
     {
         if (!IsLive(channel)) return;
-        var c = _channels[channel];
+        var c = channels[channel];
         c.Voices!.Adjust(c.Voice, volume, pitch);
         c.Loop = loop;
-        _channels[channel] = c;
+        channels[channel] = c;
     }
 
     public void Pause(int channel, bool paused)
     {
         if (!IsLive(channel)) return;
-        var c = _channels[channel];
+        var c = channels[channel];
         c.Voices!.Pause(c.Voice, paused);
         c.Paused = paused;
-        _channels[channel] = c;
+        channels[channel] = c;
     }
 
     public void Stop(int channel)
     {
-        if (IsLive(channel)) _channels[channel].Voices!.Stop(_channels[channel].Voice);
+        if (IsLive(channel)) channels[channel].Voices!.Stop(channels[channel].Voice);
         Release(channel);
     }
 
     public void Release(int channel)
     {
-        if (channel < 0 || channel >= _channels.Count || !_channels[channel].InUse) return;
-        var c = _channels[channel];
+        if (channel < 0 || channel >= channels.Count || !channels[channel].InUse) return;
+        var c = channels[channel];
         c.Voices?.Free(c.Voice);
-        _channels[channel] = default;
-        _freeChannels.Push(channel);
+        channels[channel] = default;
+        freeChannels.Push(channel);
     }
 
     public void Update()
     {
-        for (int i = 0; i < _channels.Count; i++)
+        for (int i = 0; i < channels.Count; i++)
         {
-            var c = _channels[i];
+            var c = channels[i];
             if (c.Voices is null || !c.Loop || c.Paused || c.Voices.IsSounding(c.Voice)) continue;
             c.Voices.Restart(c.Voice);
         }
@@ -88,46 +88,46 @@ internal sealed class AudioDevice : IAudioDevice
 
     public void Forget(AudioClip clip)
     {
-        if (!_clips.Remove(clip, out var voices) || voices is null) return;
-        for (int i = 0; i < _channels.Count; i++)
+        if (!clips.Remove(clip, out var voices) || voices is null) return;
+        for (int i = 0; i < channels.Count; i++)
         {
-            if (!ReferenceEquals(_channels[i].Voices, voices)) continue;
-            var c = _channels[i];
+            if (!ReferenceEquals(channels[i].Voices, voices)) continue;
+            var c = channels[i];
             c.Voices = null;
-            _channels[i] = c;
+            channels[i] = c;
         }
         voices.Dispose();
     }
 
     public void Dispose()
     {
-        foreach (var voices in _clips.Values) voices?.Dispose();
-        _clips.Clear();
-        _channels.Clear();
-        _freeChannels.Clear();
+        foreach (var voices in clips.Values) voices?.Dispose();
+        clips.Clear();
+        channels.Clear();
+        freeChannels.Clear();
         Rl.CloseAudioDevice();
     }
 
     private AudioClipVoices? VoicesOf(AudioClip clip)
     {
-        if (_clips.TryGetValue(clip, out var voices)) return voices;
+        if (clips.TryGetValue(clip, out var voices)) return voices;
         voices = AudioClipVoices.Upload(clip);
         if (voices is null) Log.Warning("Could not load the sound '" + clip.Name + "'");
-        _clips[clip] = voices;
+        clips[clip] = voices;
         return voices;
     }
 
     private int Open(AudioChannel channel)
     {
-        if (_freeChannels.Count == 0)
+        if (freeChannels.Count == 0)
         {
-            _channels.Add(channel);
-            return _channels.Count - 1;
+            channels.Add(channel);
+            return channels.Count - 1;
         }
-        int index = _freeChannels.Pop();
-        _channels[index] = channel;
+        int index = freeChannels.Pop();
+        channels[index] = channel;
         return index;
     }
 
-    private bool IsLive(int channel) => channel >= 0 && channel < _channels.Count && _channels[channel].Voices is not null;
+    private bool IsLive(int channel) => channel >= 0 && channel < channels.Count && channels[channel].Voices is not null;
 }

@@ -12,27 +12,36 @@ internal sealed class FramePacer
     private const int DefaultFrameRate = 60;
     private const double PollSliceSeconds = 0.0015;
 
-    private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private double _period = 1.0 / DefaultFrameRate;
-    private double _deadline;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double period = 1.0 / DefaultFrameRate;
+    private double deadline;
 
     /// <summary>Zero or negative means the platform default of 60 frames a second.</summary>
     public void SetFrameRate(int framesPerSecond)
-        => _period = 1.0 / (framesPerSecond > 0 ? framesPerSecond : DefaultFrameRate);
+        => period = 1.0 / (framesPerSecond > 0 ? framesPerSecond : DefaultFrameRate);
 
     public void Wait(InputPoller input)
     {
-        double now = _clock.Elapsed.TotalSeconds;
-        _deadline += _period;
+        double now = clock.Elapsed.TotalSeconds;
+        deadline += period;
         // After a long frame start afresh rather than rushing to catch up.
-        if (_deadline < now - _period) _deadline = now;
-        while (_deadline - now > PollSliceSeconds)
+        if (deadline < now - period) deadline = now;
+        while (deadline - now > PollSliceSeconds)
         {
             Thread.Sleep(1);
             Rl.PollInputEvents();
             input.Sample();
-            now = _clock.Elapsed.TotalSeconds;
+            now = clock.Elapsed.TotalSeconds;
         }
-        while (_clock.Elapsed.TotalSeconds < _deadline) Thread.SpinWait(64);
+        while (clock.Elapsed.TotalSeconds < deadline) Thread.SpinWait(64);
+    }
+
+    /// <summary>Sleeps one frame period, polling events, with no frame to hold to.</summary>
+    public void Idle(InputPoller input)
+    {
+        Thread.Sleep(TimeSpan.FromSeconds(period));
+        Rl.PollInputEvents();
+        input.Sample();
+        deadline = clock.Elapsed.TotalSeconds;
     }
 }

@@ -4,90 +4,77 @@ using Rl = Raylib_cs.Raylib;
 namespace Arcade.Engine.Hosting.Raylib;
 
 /// <summary>
-/// Samples raylib's input after each event poll and keeps what was pressed in between, because
-/// raylib only keeps the latest state and a click shorter than a frame would otherwise vanish.
+/// Samples raylib's input after each event poll into the engine's <see cref="InputSampler"/>, which keeps
+/// what was pressed in between, because raylib only keeps the latest state and a click shorter than a
+/// frame would otherwise vanish. Presses that come and go within one poll are counted by
+/// <see cref="GlfwButtonPresses"/>.
 /// </summary>
 internal sealed class InputPoller
 {
-    private const int MouseButtonCount = 3;
+    static readonly KeyboardKey[] KeyOf = BuildKeys();
+    static readonly sbyte[] CodeOfKey = BuildCodes();
 
-    private static readonly KeyboardKey[] KeyOf = BuildKeys();
-    private static readonly sbyte[] RawKeyOfCode = BuildCodes();
-
-    private int _pressedButtons;
-    private ulong _pressedKeys;
-    private System.Numerics.Vector2 _scroll;
+    readonly InputSampler sampler = new();
+    readonly bool[] pressedKeys = new bool[(int)KeyCode.Count];
 
     /// <summary>Call once after every <c>PollInputEvents</c>, including raylib's own at the end of a frame.</summary>
     public void Sample()
     {
-        for (int b = 0; b < MouseButtonCount; b++)
+        for (int b = 0; b < InputSampler.MouseButtons; b++)
         {
-            if (Rl.IsMouseButtonDown((MouseButton)b)) _pressedButtons |= 1 << b;
+            var button = (MouseButton)b;
+            bool pressed = GlfwButtonPresses.TakePressed(b) | Rl.IsMouseButtonPressed(button);
+            sampler.Button(b, pressed, Rl.IsMouseButtonDown(button));
         }
-        _scroll += Rl.GetMouseWheelMoveV();
+        System.Numerics.Vector2 wheel = Rl.GetMouseWheelMoveV();
+        sampler.Scroll(new Vector2(wheel.X, wheel.Y));
+        SampleKeys();
+    }
+
+    void SampleKeys()
+    {
         for (int code = Rl.GetKeyPressed(); code != 0; code = Rl.GetKeyPressed())
         {
-            if ((uint)code < (uint)RawKeyOfCode.Length && RawKeyOfCode[code] >= 0) _pressedKeys |= 1UL << RawKeyOfCode[code];
+            if ((uint)code < (uint)CodeOfKey.Length && CodeOfKey[code] > 0) pressedKeys[CodeOfKey[code]] = true;
+        }
+        for (int k = 1; k < KeyOf.Length; k++)
+        {
+            sampler.Key((KeyCode)k, pressedKeys[k], Rl.IsKeyDown(KeyOf[k]));
+            pressedKeys[k] = false;
         }
     }
 
-    /// <summary>Fills the state seen since the last call, mouse in frame pixels, then starts a new interval.</summary>
-    public void Take(ref RawInputState state, in Letterbox windowBox, int frameHeight)
+    /// <summary>Fills the record with what was seen since the last call, the mouse in frame pixels, then starts a new interval.</summary>
+    public void Take(RawInput into, in Letterbox windowBox, int frameHeight)
     {
         System.Numerics.Vector2 mouse = Rl.GetMousePosition();
-        state.MousePosition = windowBox.WindowToFrame(mouse.X, mouse.Y, frameHeight);
-        state.MouseButtons = _pressedButtons | HeldButtons();
-        state.Scroll = new Vector2(_scroll.X, _scroll.Y);
-        state.Keys = _pressedKeys | HeldKeys();
-        _pressedButtons = 0;
-        _pressedKeys = 0;
-        _scroll = System.Numerics.Vector2.Zero;
+        sampler.MoveTo(windowBox.WindowToFrame(mouse.X, mouse.Y, frameHeight));
+        sampler.Take(into);
     }
 
-    private static int HeldButtons()
+    static KeyboardKey[] BuildKeys()
     {
-        int held = 0;
-        for (int b = 0; b < MouseButtonCount; b++)
-        {
-            if (Rl.IsMouseButtonDown((MouseButton)b)) held |= 1 << b;
-        }
-        return held;
-    }
-
-    private static ulong HeldKeys()
-    {
-        ulong held = 0;
-        for (int k = 0; k < KeyOf.Length; k++)
-        {
-            if (Rl.IsKeyDown(KeyOf[k])) held |= 1UL << k;
-        }
-        return held;
-    }
-
-    private static KeyboardKey[] BuildKeys()
-    {
-        var keys = new KeyboardKey[(int)RawKey.Alpha9 + 1];
-        keys[(int)RawKey.Escape] = KeyboardKey.Escape;
-        keys[(int)RawKey.Space] = KeyboardKey.Space;
-        keys[(int)RawKey.LeftControl] = KeyboardKey.LeftControl;
-        keys[(int)RawKey.Return] = KeyboardKey.Enter;
-        keys[(int)RawKey.UpArrow] = KeyboardKey.Up;
-        keys[(int)RawKey.DownArrow] = KeyboardKey.Down;
-        keys[(int)RawKey.LeftArrow] = KeyboardKey.Left;
-        keys[(int)RawKey.RightArrow] = KeyboardKey.Right;
-        for (int i = 0; i < 26; i++) keys[(int)RawKey.A + i] = KeyboardKey.A + i;
-        for (int i = 0; i < 10; i++) keys[(int)RawKey.Alpha0 + i] = KeyboardKey.Zero + i;
+        var keys = new KeyboardKey[(int)KeyCode.Count];
+        keys[(int)KeyCode.Escape] = KeyboardKey.Escape;
+        keys[(int)KeyCode.Space] = KeyboardKey.Space;
+        keys[(int)KeyCode.LeftControl] = KeyboardKey.LeftControl;
+        keys[(int)KeyCode.Return] = KeyboardKey.Enter;
+        keys[(int)KeyCode.UpArrow] = KeyboardKey.Up;
+        keys[(int)KeyCode.DownArrow] = KeyboardKey.Down;
+        keys[(int)KeyCode.LeftArrow] = KeyboardKey.Left;
+        keys[(int)KeyCode.RightArrow] = KeyboardKey.Right;
+        for (int i = 0; i < 26; i++) keys[(int)KeyCode.A + i] = KeyboardKey.A + i;
+        for (int i = 0; i < 10; i++) keys[(int)KeyCode.Alpha0 + i] = KeyboardKey.Zero + i;
         return keys;
     }
 
-    private static sbyte[] BuildCodes()
+    /// <summary>Raylib key code to <see cref="KeyCode"/>; 0 (None) for keys the engine does not report.</summary>
+    static sbyte[] BuildCodes()
     {
         int max = 0;
         foreach (KeyboardKey key in KeyOf) max = Math.Max(max, (int)key);
         var codes = new sbyte[max + 1];
-        Array.Fill(codes, (sbyte)-1);
-        for (int k = 0; k < KeyOf.Length; k++) codes[(int)KeyOf[k]] = (sbyte)k;
+        for (int k = 1; k < KeyOf.Length; k++) codes[(int)KeyOf[k]] = (sbyte)k;
         return codes;
     }
 }

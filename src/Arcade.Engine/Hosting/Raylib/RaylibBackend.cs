@@ -167,13 +167,16 @@ internal sealed class RaylibBackend : IDisposable
     }
 
     /// <summary>Input since the previous call, the mouse in frame pixels (origin bottom-left).</summary>
-    public void PollInput(ref RawInputState state)
+    public void PollInput(RawInput into)
     {
         Rl.PollInputEvents();
         _input.Sample();
         Letterbox box = Letterbox.Fit(FrameWidth, FrameHeight, Rl.GetScreenWidth(), Rl.GetScreenHeight());
-        _input.Take(ref state, box, FrameHeight);
+        _input.Take(into, box, FrameHeight);
     }
+
+    /// <summary>Waits a frame's time without drawing, still polling window events (for a window in the background).</summary>
+    public void Idle() => _pacer.Idle(_input);
 
     public unsafe TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgbaBottomRowFirst)
     {
