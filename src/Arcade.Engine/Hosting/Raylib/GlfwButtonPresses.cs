@@ -13,8 +13,10 @@ internal static unsafe class GlfwButtonPresses
 {
     const int Press = 1;
 
+    // The hook stays for the life of the window library; only the presses not yet taken belong to a run.
     static delegate* unmanaged<nint, int, int, int, void> previous;
     static int pressed;
+    static readonly RunState.Token reset = RunState.Register(static () => pressed = 0);
 
     /// <summary>Hooks the open window's button callback; false (and nothing changed) where that is not possible.</summary>
     public static bool Install()
