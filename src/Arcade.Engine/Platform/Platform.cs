@@ -70,7 +70,7 @@ public static class Platform
     /// <summary>An extra URL scheme (without ":") that may be opened, for the store's links; none by default.</summary>
     public static string? StoreScheme { get; set; }
 
-    /// <summary>Opens https: and mailto: URLs (and the store scheme) with the system handler; refuses anything else.</summary>
+    /// <summary>Opens https: and mailto: URLs (and the store scheme) with the system handler; refuses anything else, and mailto: URLs with header fields beyond subject and body.</summary>
     public static void OpenUrl(string url)
     {
         if (!IsAllowedUrl(url))
@@ -81,17 +81,7 @@ public static class Platform
         _urlOpener.Open(url);
     }
 
-    private static bool IsAllowedUrl(string? url)
-    {
-        if (string.IsNullOrEmpty(url) || url.Any(char.IsControl)) return false;
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)) return false;
-        // Uri lower-cases the scheme; it must also be written at the start, so no path or leading space slips through.
-        if (!url.StartsWith(uri.Scheme + ":", StringComparison.OrdinalIgnoreCase)) return false;
-        if (uri.Scheme == "https") return !string.IsNullOrEmpty(uri.Host);
-        if (uri.Scheme == "mailto") return true;
-        string? store = StoreScheme?.TrimEnd(':');
-        return !string.IsNullOrEmpty(store) && string.Equals(uri.Scheme, store, StringComparison.OrdinalIgnoreCase);
-    }
+    private static bool IsAllowedUrl(string? url) => OpenableUrl.Parse(url, StoreScheme) != null;
 
     /// <summary>Folder "StreamingAssets" next to the executable unless set.</summary>
     public static string StreamingAssetsPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
