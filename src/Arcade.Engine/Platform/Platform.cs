@@ -10,9 +10,9 @@ public static class Platform
     private const string FallbackCountry = "US";
     private const string FallbackRegionName = "United States";
 
-    private static IUrlOpener _urlOpener = new XdgOpenUrlOpener();
-    private static IVibration _vibration = new NoVibration();
-    private static IPlatformBridge _bridge = new DesktopPlatformBridge();
+    private static IUrlOpener urlOpener = new XdgOpenUrlOpener();
+    private static IVibration vibration = new NoVibration();
+    private static IPlatformBridge bridge = new DesktopPlatformBridge();
 
     /// <summary>The development flag (configuration DevMode or --dev).</summary>
     public static bool IsEditor { get; set; }
@@ -65,7 +65,7 @@ public static class Platform
     public static string Version { get; } = ReadVersion();
 
     /// <summary>On the desktop only recorded by the <see cref="IVibration"/> in use. Negative durations become 0.</summary>
-    public static void Vibrate(long milliseconds) => _vibration.Vibrate(System.Math.Max(0L, milliseconds));
+    public static void Vibrate(long milliseconds) => vibration.Vibrate(System.Math.Max(0L, milliseconds));
 
     /// <summary>An extra URL scheme (without ":") that may be opened, for the store's links; none by default.</summary>
     public static string? StoreScheme { get; set; }
@@ -78,7 +78,7 @@ public static class Platform
             Log.Warning($"OpenUrl: refused '{url}' (only https:, mailto:{(string.IsNullOrEmpty(StoreScheme) ? "" : $" and {StoreScheme}:")} URLs are opened)");
             return;
         }
-        _urlOpener.Open(url);
+        urlOpener.Open(url);
     }
 
     private static bool IsAllowedUrl(string? url) => OpenableUrl.Parse(url, StoreScheme) != null;
@@ -88,13 +88,13 @@ public static class Platform
 
     public static string StreamingPath(string name) => StreamingAssetsPath + "/" + name;
 
-    public static IUrlOpener UrlOpener => _urlOpener;
-    public static IVibration Vibration => _vibration;
-    public static IPlatformBridge Bridge => _bridge;
+    public static IUrlOpener UrlOpener => urlOpener;
+    public static IVibration Vibration => vibration;
+    public static IPlatformBridge Bridge => bridge;
 
-    public static void Use(IUrlOpener opener) => _urlOpener = opener ?? throw new ArgumentNullException(nameof(opener));
-    public static void Use(IVibration vibration) => _vibration = vibration ?? throw new ArgumentNullException(nameof(vibration));
-    public static void Use(IPlatformBridge bridge) => _bridge = bridge ?? throw new ArgumentNullException(nameof(bridge));
+    public static void Use(IUrlOpener opener) => urlOpener = opener ?? throw new ArgumentNullException(nameof(opener));
+    public static void Use(IVibration vibration) => Platform.vibration = vibration ?? throw new ArgumentNullException(nameof(vibration));
+    public static void Use(IPlatformBridge bridge) => Platform.bridge = bridge ?? throw new ArgumentNullException(nameof(bridge));
 
     private static string ReadVersion()
     {
