@@ -29,12 +29,13 @@ if (options.Headless)
     return 0;
 }
 
+// A window that fails to open throws; so does a missing native library, on first use.
 WindowHost window;
 try
 {
     window = WindowHost.Create(config, "Arcade Stages");
 }
-catch (InvalidOperationException e)
+catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
 {
     Console.Error.WriteLine($"Could not open the window ({e.Message}); {WithoutDisplay}");
     return 1;

@@ -18,11 +18,15 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     // Seconds a busy file is retried before giving up (the driver's default is 30).
     private const int BusyTimeoutSeconds = 1;
 
+    // After a commit found the file busy, the frames of this long skip their commit instead of each waiting.
+    private const long BusyBackOffMilliseconds = 5000;
+
     private static readonly string[] JournalSuffixes = { "", "-wal", "-shm" };
 
     private readonly Func<SqliteConnectionStringBuilder, SqliteConnection> connect;
     private SqliteConnection? connection; // null: no file in use; memory only
     private bool writable;
+    private long noCommitBefore; // Environment.TickCount64
 
     public string Path { get; }
 
@@ -228,7 +232,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
 
     private protected override bool Commit()
     {
-        if (!writable || connection == null) return false;
+        if (!writable || connection == null || Environment.TickCount64 < noCommitBefore) return false;
         try
         {
             WriteDirty(connection);
@@ -236,6 +240,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         }
         catch (SqliteException e)
         {
+            if (IsBusy(e)) noCommitBefore = Environment.TickCount64 + BusyBackOffMilliseconds;
             Log.Once("Preferences.CommitFailed", LogLevel.Error, $"Preferences: could not write '{Path}' ({e.Message}); will retry");
             return false;
         }
@@ -288,6 +293,7 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     public override void Dispose()
     {
         if (connection == null) return;
+        noCommitBefore = 0; // the last commit is always tried
         Flush();
         connection.Dispose();
         connection = null;

@@ -211,6 +211,31 @@ public sealed class PreferenceStoreFailureTests : IDisposable
         Assert.True(log.Sink.Contains(LogLevel.Warning, "StageIndex"));
     }
 
+    [Fact]
+    public void A_writer_holding_the_file_costs_one_short_wait_and_the_last_commit_stores_the_changes()
+    {
+        string path = WriteStore(("StageIndex", 5));
+        using var other = new SqliteConnection($"Data Source={path};Pooling=False");
+        other.Open();
+        Execute(other, "BEGIN IMMEDIATE; UPDATE prefs SET value = 6 WHERE key = 'Other';");
+
+        var store = new SqlitePreferenceStore(path);
+        Assert.Equal(5, store.GetInt("StageIndex", 0)); // readers are not held up by a WAL writer
+        store.SetInt("StageIndex", 6);
+        var clock = Stopwatch.StartNew();
+        for (int frame = 0; frame < 30; frame++) store.Flush();
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), $"30 frames took {clock.Elapsed}");
+        Assert.Equal(0, store.CommitCount);
+        Assert.Single(log.Sink.Entries);
+        Assert.True(log.Sink.Contains(LogLevel.Error, "locked"));
+
+        Execute(other, "COMMIT;");
+        store.Dispose();
+        using var reopened = new SqlitePreferenceStore(path);
+        Assert.Equal(6, reopened.GetInt("StageIndex", 0));
+    }
+
     private static void SetQueryOnly(SqliteConnection connection, bool on) => Execute(connection, $"PRAGMA query_only={(on ? 1 : 0)};");
 
     private static void Execute(SqliteConnection connection, string sql)
