@@ -21,7 +21,8 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
     // After a commit found the file busy, the frames of this long skip their commit instead of each waiting.
     private const long BusyBackOffMilliseconds = 5000;
 
-    private static readonly string[] JournalSuffixes = { "", "-wal", "-shm" };
+    // The database file and the journal files SQLite names after it.
+    private static readonly string[] FileSuffixes = { "", "-wal", "-shm" };
 
     private readonly Func<SqliteConnectionStringBuilder, SqliteConnection> connect;
     private SqliteConnection? connection; // null: no file in use; memory only
@@ -219,12 +220,12 @@ public sealed class SqlitePreferenceStore : PreferenceStoreBase
         }
     }
 
-    private static bool ExistsWithJournals(string file) => JournalSuffixes.Any(suffix => File.Exists(file + suffix));
+    private static bool ExistsWithJournals(string file) => FileSuffixes.Any(suffix => File.Exists(file + suffix));
 
     // SQLite names the journal files after the main file, so they move with it.
     private static void MoveWithJournals(string from, string to)
     {
-        foreach (string suffix in JournalSuffixes)
+        foreach (string suffix in FileSuffixes)
         {
             if (File.Exists(from + suffix)) File.Move(from + suffix, to + suffix, overwrite: false);
         }
