@@ -5,9 +5,15 @@ using Arcade.Game;
 var options = CommandLine.Parse(args);
 if (options.Error is not null)
 {
-    Console.Error.WriteLine(options.Error);
-    Console.Error.WriteLine(CommandLine.Usage);
+    Console.Error.WriteLine($"{options.Error}. {CommandLine.Usage}");
     return 2;
+}
+
+const string WithoutDisplay = "run it with --headless, or under xvfb-run";
+if (!options.Headless && DisplayProbe.Problem(Environment.GetEnvironmentVariable) is { } problem)
+{
+    Console.Error.WriteLine($"No display found ({problem}); {WithoutDisplay}");
+    return 1;
 }
 
 Log.AddSink(new ConsoleLogSink());
@@ -20,10 +26,23 @@ if (options.Headless)
 {
     using var headless = EngineHost.CreateHeadless(config);
     headless.StepFrames(options.Frames > 0 ? options.Frames : 600);
-    if (options.Screenshot is not null) Log.Warning("--screenshot needs the window; the headless run draws nothing");
     return 0;
 }
 
-using var window = WindowHost.Create(config, "Arcade Stages");
-window.Run(options.Frames, options.Screenshot);
-return 0;
+// A window that fails to open throws; so does a missing native library, on first use.
+WindowHost window;
+try
+{
+    window = WindowHost.Create(config, "Arcade Stages");
+}
+catch (Exception e) when (e is InvalidOperationException or DllNotFoundException)
+{
+    Console.Error.WriteLine($"Could not open the window ({e.Message}); {WithoutDisplay}");
+    return 1;
+}
+
+var started = DateTime.UtcNow;
+using (window) window.Run(options.Frames, options.Screenshot);
+if (options.Screenshot is null || File.Exists(options.Screenshot) && File.GetLastWriteTimeUtc(options.Screenshot) >= started) return 0;
+Console.Error.WriteLine($"The screenshot '{options.Screenshot}' was not written");
+return 1;

@@ -4,11 +4,11 @@ namespace Arcade.Engine;
 
 public static class Clock
 {
-    private static IClock _current = new SystemClock();
+    private static IClock current = new SystemClock();
 
     public static IClock Current
     {
-        get => _current;
-        set => _current = value ?? throw new ArgumentNullException(nameof(value));
+        get => current;
+        set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
 }

@@ -6,12 +6,12 @@ namespace Arcade.Engine;
 public sealed class ConsoleLogSink : ILogSink
 {
     // Own writers rather than Console.Out, whose encoding follows the locale and could mangle non-Latin text.
-    private readonly StreamWriter _out = new(Console.OpenStandardOutput(), LogFormat.Utf8NoBom) { AutoFlush = true, NewLine = "\n" };
-    private readonly StreamWriter _err = new(Console.OpenStandardError(), LogFormat.Utf8NoBom) { AutoFlush = true, NewLine = "\n" };
+    private readonly StreamWriter standardOutput = new(Console.OpenStandardOutput(), LogFormat.Utf8NoBom) { AutoFlush = true, NewLine = "\n" };
+    private readonly StreamWriter standardError = new(Console.OpenStandardError(), LogFormat.Utf8NoBom) { AutoFlush = true, NewLine = "\n" };
 
     public void Write(LogLevel level, int frame, string text)
     {
-        var writer = level == LogLevel.Info ? _out : _err;
+        var writer = level == LogLevel.Info ? standardOutput : standardError;
         writer.WriteLine(LogFormat.Line(level, frame, text));
     }
 }

@@ -5,7 +5,7 @@ namespace Arcade.Engine;
 /// <summary>A clock for tests: dates can be set to any value (forwards or backwards).</summary>
 public sealed class FakeClock : IClock
 {
-    private DateTime _utcNow;
+    private DateTime utcNow;
 
     /// <summary>Starts at <paramref name="utcStart"/> (default 2026-01-01 00:00 UTC) with local = UTC + <paramref name="utcOffset"/>.</summary>
     public FakeClock(DateTime? utcStart = null, TimeSpan utcOffset = default)
@@ -19,13 +19,13 @@ public sealed class FakeClock : IClock
 
     public DateTime UtcNow
     {
-        get => _utcNow;
-        set => _utcNow = DateTime.SpecifyKind(value, DateTimeKind.Utc);
+        get => utcNow;
+        set => utcNow = DateTime.SpecifyKind(value, DateTimeKind.Utc);
     }
 
     public DateTime Now
     {
-        get => DateTime.SpecifyKind(_utcNow + UtcOffset, DateTimeKind.Local);
+        get => DateTime.SpecifyKind(utcNow + UtcOffset, DateTimeKind.Local);
         set => UtcNow = value - UtcOffset;
     }
 
@@ -34,7 +34,7 @@ public sealed class FakeClock : IClock
     /// <summary>Moves the dates by <paramref name="seconds"/> (may be negative); the monotonic time only moves forwards.</summary>
     public void Advance(double seconds)
     {
-        _utcNow = _utcNow.AddSeconds(seconds);
+        utcNow = utcNow.AddSeconds(seconds);
         if (seconds > 0) MonotonicSeconds += seconds;
     }
 }

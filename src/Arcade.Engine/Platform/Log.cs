@@ -8,9 +8,9 @@ public static class Log
 {
     private static readonly object Gate = new();
     // Replaced, never changed in place, so a sink may add or remove sinks while it writes.
-    private static ILogSink[] _sinks = Array.Empty<ILogSink>();
+    private static ILogSink[] sinks = Array.Empty<ILogSink>();
     private static readonly HashSet<string> OnceKeys = new(StringComparer.Ordinal);
-    private static ConsoleLogSink? _console;
+    private static ConsoleLogSink? console;
 
     /// <summary>Set by the frame loop so that every line carries the frame number.</summary>
     public static Func<int> FrameSource { get; set; } = () => 0;
@@ -49,19 +49,19 @@ public static class Log
         ArgumentNullException.ThrowIfNull(sink);
         lock (Gate)
         {
-            if (!_sinks.Contains(sink)) _sinks = [.. _sinks, sink];
+            if (!sinks.Contains(sink)) sinks = [.. sinks, sink];
         }
     }
 
     public static void RemoveSink(ILogSink sink)
     {
-        lock (Gate) _sinks = _sinks.Where(s => s != sink).ToArray();
+        lock (Gate) sinks = sinks.Where(s => s != sink).ToArray();
     }
 
     /// <summary>Removes every added sink; the console is used again.</summary>
     public static void ClearSinks()
     {
-        lock (Gate) _sinks = Array.Empty<ILogSink>();
+        lock (Gate) sinks = Array.Empty<ILogSink>();
     }
 
     internal static void Write(LogLevel level, string text, object? context = null)
@@ -75,14 +75,14 @@ public static class Log
 
         lock (Gate)
         {
-            var sinks = _sinks;
-            if (sinks.Length == 0)
+            var current = sinks;
+            if (current.Length == 0)
             {
-                _console ??= new ConsoleLogSink();
-                SafeWrite(_console, level, frame, text);
+                console ??= new ConsoleLogSink();
+                SafeWrite(console, level, frame, text);
                 return;
             }
-            foreach (var sink in sinks) SafeWrite(sink, level, frame, text);
+            foreach (var sink in current) SafeWrite(sink, level, frame, text);
         }
     }
 

@@ -11,9 +11,9 @@ public static class Platform
     private const string FallbackRegionName = "United States";
 
     // Nothing leaves the process until a host installs its opener.
-    private static IUrlOpener _urlOpener = new RecordingUrlOpener();
-    private static IVibration _vibration = new NoVibration();
-    private static IPlatformBridge _bridge = new DesktopPlatformBridge();
+    private static IUrlOpener urlOpener = new RecordingUrlOpener();
+    private static IVibration vibration = new NoVibration();
+    private static IPlatformBridge bridge = new DesktopPlatformBridge();
 
     /// <summary>The development flag (configuration DevMode or --dev).</summary>
     public static bool IsEditor { get; set; }
@@ -66,12 +66,12 @@ public static class Platform
     public static string Version { get; } = ReadVersion();
 
     /// <summary>On the desktop only recorded by the <see cref="IVibration"/> in use. Negative durations become 0.</summary>
-    public static void Vibrate(long milliseconds) => _vibration.Vibrate(System.Math.Max(0L, milliseconds));
+    public static void Vibrate(long milliseconds) => vibration.Vibrate(System.Math.Max(0L, milliseconds));
 
     /// <summary>An extra URL scheme (without ":") that may be opened, for the store's links; none by default.</summary>
     public static string? StoreScheme { get; set; }
 
-    /// <summary>Opens https: and mailto: URLs (and the store scheme) with the system handler; refuses anything else.</summary>
+    /// <summary>Opens https: and mailto: URLs (and the store scheme) with the system handler; refuses anything else, and mailto: URLs with header fields beyond subject and body.</summary>
     public static void OpenUrl(string url)
     {
         if (!IsAllowedUrl(url))
@@ -79,33 +79,23 @@ public static class Platform
             Log.Warning($"OpenUrl: refused '{url}' (only https:, mailto:{(string.IsNullOrEmpty(StoreScheme) ? "" : $" and {StoreScheme}:")} URLs are opened)");
             return;
         }
-        _urlOpener.Open(url);
+        urlOpener.Open(url);
     }
 
-    private static bool IsAllowedUrl(string? url)
-    {
-        if (string.IsNullOrEmpty(url) || url.Any(char.IsControl)) return false;
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri)) return false;
-        // Uri lower-cases the scheme; it must also be written at the start, so no path or leading space slips through.
-        if (!url.StartsWith(uri.Scheme + ":", StringComparison.OrdinalIgnoreCase)) return false;
-        if (uri.Scheme == "https") return !string.IsNullOrEmpty(uri.Host);
-        if (uri.Scheme == "mailto") return true;
-        string? store = StoreScheme?.TrimEnd(':');
-        return !string.IsNullOrEmpty(store) && string.Equals(uri.Scheme, store, StringComparison.OrdinalIgnoreCase);
-    }
+    private static bool IsAllowedUrl(string? url) => OpenableUrl.Parse(url, StoreScheme) != null;
 
     /// <summary>Folder "StreamingAssets" next to the executable unless set.</summary>
     public static string StreamingAssetsPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
 
     public static string StreamingPath(string name) => StreamingAssetsPath + "/" + name;
 
-    public static IUrlOpener UrlOpener => _urlOpener;
-    public static IVibration Vibration => _vibration;
-    public static IPlatformBridge Bridge => _bridge;
+    public static IUrlOpener UrlOpener => urlOpener;
+    public static IVibration Vibration => vibration;
+    public static IPlatformBridge Bridge => bridge;
 
-    public static void Use(IUrlOpener opener) => _urlOpener = opener ?? throw new ArgumentNullException(nameof(opener));
-    public static void Use(IVibration vibration) => _vibration = vibration ?? throw new ArgumentNullException(nameof(vibration));
-    public static void Use(IPlatformBridge bridge) => _bridge = bridge ?? throw new ArgumentNullException(nameof(bridge));
+    public static void Use(IUrlOpener opener) => urlOpener = opener ?? throw new ArgumentNullException(nameof(opener));
+    public static void Use(IVibration vibration) => Platform.vibration = vibration ?? throw new ArgumentNullException(nameof(vibration));
+    public static void Use(IPlatformBridge bridge) => Platform.bridge = bridge ?? throw new ArgumentNullException(nameof(bridge));
 
     private static string ReadVersion()
     {

@@ -2,11 +2,11 @@ namespace Arcade.Engine;
 
 public static class Publisher
 {
-    private static IPublisherSdk _current = new LogPublisherSdk();
+    private static IPublisherSdk current = new LogPublisherSdk();
 
     public static IPublisherSdk Current
     {
-        get => _current;
-        set => _current = value ?? throw new ArgumentNullException(nameof(value));
+        get => current;
+        set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
 }

@@ -3,8 +3,8 @@ namespace Arcade.Engine;
 /// <summary>The Ready timing shared by the stand-ins.</summary>
 public abstract class PublisherSdkBase : IPublisherSdk
 {
-    private bool _initialized;
-    private int _pollsSinceInitialize;
+    private bool initialized;
+    private int pollsSinceInitialize;
 
     /// <summary>
     /// When Ready is raised: 0 = inside <see cref="Initialize"/>, n ≥ 1 = at the n-th <see cref="Poll"/> after it
@@ -18,17 +18,17 @@ public abstract class PublisherSdkBase : IPublisherSdk
 
     public void Initialize()
     {
-        if (_initialized) return;
-        _initialized = true;
+        if (initialized) return;
+        initialized = true;
         OnInitialize();
         if (ReadyAfterFrames == 0) RaiseReady();
     }
 
     public void Poll()
     {
-        if (!_initialized || IsReady || ReadyAfterFrames < 0) return;
-        _pollsSinceInitialize++;
-        if (_pollsSinceInitialize >= ReadyAfterFrames) RaiseReady();
+        if (!initialized || IsReady || ReadyAfterFrames < 0) return;
+        pollsSinceInitialize++;
+        if (pollsSinceInitialize >= ReadyAfterFrames) RaiseReady();
     }
 
     public void LevelStarted(long level) => OnLevelEvent(PublisherEventKind.Started, level);

@@ -3,23 +3,23 @@ namespace Arcade.Engine;
 /// <summary>The engine's one random source (main thread). Seeded from the clock unless a test seeds it.</summary>
 public static class Random
 {
-    private static IRandomSource _source = new SeededRandomSource(Environment.TickCount);
+    private static IRandomSource source = new SeededRandomSource(Environment.TickCount);
 
-    public static IRandomSource Source => _source;
+    public static IRandomSource Source => source;
 
-    public static void InitState(int seed) => _source.Seed(seed);
+    public static void InitState(int seed) => source.Seed(seed);
 
     public static void Use(IRandomSource source)
     {
         ArgumentNullException.ThrowIfNull(source);
-        _source = source;
+        Random.source = source;
     }
 
     /// <summary>A float in [0, 1].</summary>
-    public static float Value => System.Math.Clamp((float)_source.NextDouble(), 0f, 1f);
+    public static float Value => System.Math.Clamp((float)source.NextDouble(), 0f, 1f);
 
     /// <summary>An int in [min, max); min when max ≤ min.</summary>
-    public static int Range(int min, int max) => max <= min ? min : _source.NextInt(min, max);
+    public static int Range(int min, int max) => max <= min ? min : source.NextInt(min, max);
 
     /// <summary>A float in [min(a, b), max(a, b)], both ends included.</summary>
     public static float Range(float a, float b)
@@ -34,7 +34,7 @@ public static class Random
     {
         if (min > max) (min, max) = (max, min);
         long span = (long)max - min + 1; // up to 2^32: does not fit an int
-        long offset = (long)(_source.NextDouble() * span);
+        long offset = (long)(source.NextDouble() * span);
         if (offset >= span) offset = span - 1;
         if (offset < 0) offset = 0;
         return (int)(min + offset);
@@ -81,5 +81,5 @@ public static class Random
         }
     }
 
-    private static float Signed() => (float)(_source.NextDouble() * 2.0 - 1.0);
+    private static float Signed() => (float)(source.NextDouble() * 2.0 - 1.0);
 }

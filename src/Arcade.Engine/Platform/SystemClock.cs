@@ -4,9 +4,9 @@ namespace Arcade.Engine;
 
 public sealed class SystemClock : IClock
 {
-    private readonly Stopwatch _stopwatch = Stopwatch.StartNew();
+    private readonly Stopwatch stopwatch = Stopwatch.StartNew();
 
     public DateTime Now => DateTime.Now;
     public DateTime UtcNow => DateTime.UtcNow;
-    public double MonotonicSeconds => _stopwatch.Elapsed.TotalSeconds;
+    public double MonotonicSeconds => stopwatch.Elapsed.TotalSeconds;
 }

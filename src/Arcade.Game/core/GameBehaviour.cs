@@ -37,7 +37,7 @@ public class GameBehaviour : FrameworkBehaviour
     public void NextStage(bool skipLoad)
     {
         InputState.isEnable = false;
-        stageIndex += 1;
+        stageIndex = Next(stageIndex);
         Prefs.SetInt("StageIndex", stageIndex);
         // From the third stage on a caller may store the index now and load later.
         if (!skipLoad || GetStageNumber(false) <= 2) StageLoad();
@@ -71,7 +71,7 @@ public class GameBehaviour : FrameworkBehaviour
 
     public void ChallengeNextStage()
     {
-        challengeIndex += 1;
+        challengeIndex = Next(challengeIndex);
         Prefs.SetInt("ChallengeIndex", challengeIndex);
         StageLoad();
     }
@@ -151,15 +151,15 @@ public class GameBehaviour : FrameworkBehaviour
     public static int GetEndChallengeIndex() => 1;
 
     public static int GetStageIndex(bool wrap) => wrap ? Modulo(stageIndex, GetEndStageIndex()) : stageIndex;
-    public static int GetStageNumber(bool wrap) => GetStageIndex(wrap) + 1;
+    public static int GetStageNumber(bool wrap) => Next(GetStageIndex(wrap));
     public static int GetLevelIndex(bool wrap) => GetStageIndex(wrap);
     public static int GetCombineLevelIndex(bool wrap) => GetStageIndex(wrap);
     public static int GetLevelNumber(bool wrap) => GetStageNumber(wrap);
-    public static int GetCombineLevelNumber(bool wrap) => GetCombineLevelIndex(wrap) + 1;
+    public static int GetCombineLevelNumber(bool wrap) => Next(GetCombineLevelIndex(wrap));
     public static int GetAnalyLevelNumber(bool wrap) => GetCombineLevelNumber(wrap);
 
     public static int GetChallengeIndex(bool wrap) => wrap ? Modulo(challengeIndex, GetEndLevelIndex()) : challengeIndex;
-    public static int GetChallengeNumber(bool wrap) => GetChallengeIndex(wrap) + 1;
+    public static int GetChallengeNumber(bool wrap) => Next(GetChallengeIndex(wrap));
 
     public static int GetStageSceneIndex(bool wrap)
     {
@@ -168,6 +168,9 @@ public class GameBehaviour : FrameworkBehaviour
     }
 
     public static int GetChallengeSceneIndex(bool wrap) => wrap ? 0 : Math.Max(challengeIndex, 0);
+
+    /// <summary>The index or number after this one; the last int stays, it never wraps to negative.</summary>
+    static int Next(int value) => value == int.MaxValue ? value : value + 1;
 
     /// <summary>The remainder with the dividend's sign; unchanged for 0, and 0 for −1 (which int.MinValue % −1 would overflow).</summary>
     static int Modulo(int value, int divisor)

@@ -32,10 +32,20 @@ public class LoaderBase : ScriptComponent
     static void RestoreIndices()
     {
         if (GameBehaviour.stageIndex >= 0 && GameBehaviour.challengeIndex >= 0) return;
-        if (GameBehaviour.stageIndex < 0) GameBehaviour.stageIndex = Prefs.GetInt("StageIndex", 0);
-        if (GameBehaviour.challengeIndex < 0) GameBehaviour.challengeIndex = Prefs.GetInt("ChallengeIndex", 0);
+        if (GameBehaviour.stageIndex < 0) GameBehaviour.stageIndex = StoredIndex("StageIndex");
+        if (GameBehaviour.challengeIndex < 0) GameBehaviour.challengeIndex = StoredIndex("ChallengeIndex");
         Prefs.SetInt("EndStage", Scenes.CountInBuild - (int)SceneIndex.Stage);
         Prefs.SetInt("EndChallenge", 1);
+    }
+
+    /// <summary>A stored index that is not a whole number from 0 up starts over at the first stage, with a warning.</summary>
+    static int StoredIndex(string key)
+    {
+        if (!Prefs.HasKey(key)) return 0;
+        int index = Prefs.GetInt(key, -1);
+        if (index >= 0) return index;
+        Log.Warning("The stored \"" + key + "\" is not an index from 0 up; starting at the first stage");
+        return 0;
     }
 
     static bool IsStartupScene(Scene scene)

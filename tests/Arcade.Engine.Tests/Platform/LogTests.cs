@@ -4,13 +4,13 @@ namespace Arcade.Engine.Tests.PlatformTests;
 
 public sealed class LogTests : IDisposable
 {
-    private readonly LogCapture _log = new();
-    private readonly TempFolder _temp = new();
+    private readonly LogCapture log = new();
+    private readonly TempFolder temp = new();
 
     public void Dispose()
     {
-        _log.Dispose();
-        _temp.Dispose();
+        log.Dispose();
+        temp.Dispose();
     }
 
     private sealed class Named(string text)
@@ -34,11 +34,11 @@ public sealed class LogTests : IDisposable
                 new LogEntry(LogLevel.Warning, 17, "careful"),
                 new LogEntry(LogLevel.Error, 17, "broken"),
             },
-            _log.Sink.Entries);
-        Assert.Equal(1, _log.Sink.Count(LogLevel.Warning));
-        Assert.True(_log.Sink.Contains("care"));
-        Assert.True(_log.Sink.Contains(LogLevel.Error, "broken"));
-        Assert.False(_log.Sink.Contains(LogLevel.Info, "broken"));
+            log.Sink.Entries);
+        Assert.Equal(1, log.Sink.Count(LogLevel.Warning));
+        Assert.True(log.Sink.Contains("care"));
+        Assert.True(log.Sink.Contains(LogLevel.Error, "broken"));
+        Assert.False(log.Sink.Contains(LogLevel.Info, "broken"));
     }
 
     [Fact]
@@ -46,7 +46,7 @@ public sealed class LogTests : IDisposable
     {
         Log.Warning("no target", new Named("Gate (Door)"));
 
-        Assert.Equal("no target (Gate (Door))", Assert.Single(_log.Sink.Entries).Text);
+        Assert.Equal("no target (Gate (Door))", Assert.Single(log.Sink.Entries).Text);
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class LogTests : IDisposable
     {
         Log.Exception(new InvalidOperationException("bad state"), "Player.Update on Root/Player");
 
-        var entry = Assert.Single(_log.Sink.Entries);
+        var entry = Assert.Single(log.Sink.Entries);
         Assert.Equal(LogLevel.Error, entry.Level);
         Assert.Equal("InvalidOperationException: bad state in Player.Update on Root/Player", entry.Text);
     }
@@ -64,11 +64,11 @@ public sealed class LogTests : IDisposable
     {
         for (int i = 0; i < 5; i++) Log.Once("missing-state", LogLevel.Warning, "state Idle not found");
         Log.Once("other", LogLevel.Info, "other key");
-        Assert.Equal(2, _log.Sink.Entries.Count);
+        Assert.Equal(2, log.Sink.Entries.Count);
 
         Log.ResetOnce();
         Log.Once("missing-state", LogLevel.Warning, "state Idle not found");
-        Assert.Equal(2, _log.Sink.Count(LogLevel.Warning));
+        Assert.Equal(2, log.Sink.Count(LogLevel.Warning));
     }
 
     [Fact]
@@ -77,11 +77,11 @@ public sealed class LogTests : IDisposable
         var thrower = new ThrowingSink();
         Log.ClearSinks();
         Log.AddSink(thrower);
-        Log.AddSink(_log.Sink);
+        Log.AddSink(log.Sink);
 
         Log.Info("still logged");
 
-        Assert.True(_log.Sink.Contains("still logged"));
+        Assert.True(log.Sink.Contains("still logged"));
     }
 
     [Fact]
@@ -94,13 +94,13 @@ public sealed class LogTests : IDisposable
         Log.Info("two");
 
         Assert.Single(second.Entries);
-        Assert.Equal(2, _log.Sink.Entries.Count);
+        Assert.Equal(2, log.Sink.Entries.Count);
     }
 
     [Fact]
     public void File_sink_appends_formatted_utf8_lines_without_a_byte_order_mark()
     {
-        string path = _temp.File("logs/game.log");
+        string path = temp.File("logs/game.log");
         Log.FrameSource = () => 3;
         using (var file = new FileLogSink(path))
         {
@@ -128,7 +128,7 @@ public sealed class LogTests : IDisposable
         Log.Info("second");
 
         Assert.Equal(new[] { "second" }, late.Entries.Select(e => e.Text));
-        Assert.Equal(2, _log.Sink.Entries.Count);
+        Assert.Equal(2, log.Sink.Entries.Count);
     }
 
     private sealed class SelfRemovingSink(ILogSink replacement) : ILogSink

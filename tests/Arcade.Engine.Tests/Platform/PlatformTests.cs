@@ -4,22 +4,22 @@ namespace Arcade.Engine.Tests.PlatformTests;
 
 public sealed class PlatformTests : IDisposable
 {
-    private readonly LogCapture _log = new();
-    private readonly RecordingUrlOpener _urls = new();
-    private readonly IUrlOpener _previousOpener = Platform.UrlOpener;
-    private readonly IVibration _previousVibration = Platform.Vibration;
-    private readonly string? _previousStoreScheme = Platform.StoreScheme;
-    private readonly bool _previousEditor = Platform.IsEditor;
+    private readonly LogCapture log = new();
+    private readonly RecordingUrlOpener urls = new();
+    private readonly IUrlOpener previousOpener = Platform.UrlOpener;
+    private readonly IVibration previousVibration = Platform.Vibration;
+    private readonly string? previousStoreScheme = Platform.StoreScheme;
+    private readonly bool previousEditor = Platform.IsEditor;
 
-    public PlatformTests() => Platform.Use(_urls);
+    public PlatformTests() => Platform.Use(urls);
 
     public void Dispose()
     {
-        Platform.Use(_previousOpener);
-        Platform.Use(_previousVibration);
-        Platform.StoreScheme = _previousStoreScheme;
-        Platform.IsEditor = _previousEditor;
-        _log.Dispose();
+        Platform.Use(previousOpener);
+        Platform.Use(previousVibration);
+        Platform.StoreScheme = previousStoreScheme;
+        Platform.IsEditor = previousEditor;
+        log.Dispose();
     }
 
     [Fact]
@@ -92,8 +92,8 @@ public sealed class PlatformTests : IDisposable
     {
         Platform.OpenUrl(url);
 
-        Assert.Equal(new[] { url }, _urls.Urls);
-        Assert.Empty(_log.Sink.Entries);
+        Assert.Equal(new[] { url }, urls.Urls);
+        Assert.Empty(log.Sink.Entries);
     }
 
     [Theory]
@@ -111,8 +111,8 @@ public sealed class PlatformTests : IDisposable
     {
         Platform.OpenUrl(url);
 
-        Assert.Empty(_urls.Urls);
-        Assert.Equal(1, _log.Sink.Count(LogLevel.Warning));
+        Assert.Empty(urls.Urls);
+        Assert.Equal(1, log.Sink.Count(LogLevel.Warning));
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class PlatformTests : IDisposable
 
         Platform.OpenUrl("market://details?id=com.example.game");
 
-        Assert.Equal(new[] { "market://details?id=com.example.game" }, _urls.Urls);
+        Assert.Equal(new[] { "market://details?id=com.example.game" }, urls.Urls);
     }
 
     [Fact]
@@ -170,7 +170,7 @@ public sealed class PlatformTests : IDisposable
             Environment.SetEnvironmentVariable("PATH", path);
         }
 
-        Assert.True(_log.Sink.Contains(LogLevel.Warning, "xdg-open"));
+        Assert.True(log.Sink.Contains(LogLevel.Warning, "xdg-open"));
     }
 
     [Fact]
@@ -181,7 +181,7 @@ public sealed class PlatformTests : IDisposable
         Assert.False(bridge.IsPackageInstalled("com.example.other"));
         Assert.Equal(0, bridge.CallNative("anything"));
         bridge.SetWifi(true);
-        Assert.Equal(1, _log.Sink.Count(LogLevel.Warning));
+        Assert.Equal(1, log.Sink.Count(LogLevel.Warning));
         Assert.IsType<DesktopPlatformBridge>(Platform.Bridge);
     }
 

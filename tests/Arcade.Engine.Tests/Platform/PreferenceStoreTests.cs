@@ -4,19 +4,19 @@ namespace Arcade.Engine.Tests.PlatformTests;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    private readonly LogCapture _log = new();
-    private readonly TempFolder _temp = new();
+    private readonly LogCapture log = new();
+    private readonly TempFolder temp = new();
 
     public void Dispose()
     {
-        _log.Dispose();
-        _temp.Dispose();
+        log.Dispose();
+        temp.Dispose();
     }
 
     public static TheoryData<string> StoreKinds => new() { "memory", "sqlite" };
 
     private IPreferenceStore Open(string kind) =>
-        kind == "memory" ? new MemoryPreferenceStore() : new SqlitePreferenceStore(_temp.File("prefs.db"));
+        kind == "memory" ? new MemoryPreferenceStore() : new SqlitePreferenceStore(temp.File("prefs.db"));
 
     [Theory, MemberData(nameof(StoreKinds))]
     public void Fifty_sets_in_one_frame_give_one_commit(string kind)
@@ -95,7 +95,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void Values_of_every_type_survive_dispose_and_reopen()
     {
-        string path = _temp.File("prefs.db");
+        string path = temp.File("prefs.db");
         using (var store = new SqlitePreferenceStore(path))
         {
             store.SetInt("StageIndex", 4);
@@ -114,13 +114,13 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal("Zoë 日本", reopened.GetString("Name", ""));
         Assert.True(reopened.HasKey("Empty"));
         Assert.Equal("", reopened.GetString("Empty", "default"));
-        Assert.Empty(_log.Sink.Entries);
+        Assert.Empty(log.Sink.Entries);
     }
 
     [Fact]
     public void Deletions_and_type_changes_are_committed()
     {
-        string path = _temp.File("prefs.db");
+        string path = temp.File("prefs.db");
         using (var store = new SqlitePreferenceStore(path))
         {
             store.SetInt("A", 1);
@@ -151,7 +151,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void A_committed_flush_is_on_disk_before_dispose()
     {
-        string path = _temp.File("prefs.db");
+        string path = temp.File("prefs.db");
         using var store = new SqlitePreferenceStore(path);
         store.SetInt("StageIndex", 9);
         store.Flush();
@@ -163,7 +163,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void A_missing_folder_is_created()
     {
-        string path = _temp.File("deep/er/prefs.db");
+        string path = temp.File("deep/er/prefs.db");
         using (var store = new SqlitePreferenceStore(path)) store.SetInt("X", 1);
 
         Assert.True(File.Exists(path));
@@ -174,7 +174,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData(0)] // a short text file
     public void A_garbage_file_is_moved_aside_and_the_store_starts_empty(int randomBytes)
     {
-        string path = _temp.File("prefs.db");
+        string path = temp.File("prefs.db");
         byte[] garbage = randomBytes > 0 ? new byte[randomBytes] : "StageIndex=4\n"u8.ToArray();
         new System.Random(1).NextBytes(garbage.AsSpan(0, randomBytes));
         File.WriteAllBytes(path, garbage);
@@ -183,22 +183,22 @@ public sealed class PreferenceStoreTests : IDisposable
         using (var store = new SqlitePreferenceStore(path))
         {
             Assert.False(store.HasKey("StageIndex"));
-            Assert.Equal(1, _log.Sink.Count(LogLevel.Error));
-            Assert.Single(_log.Sink.Entries);
-            Assert.True(_log.Sink.Contains(LogLevel.Error, ".corrupt"));
+            Assert.Equal(1, log.Sink.Count(LogLevel.Error));
+            Assert.Single(log.Sink.Entries);
+            Assert.True(log.Sink.Contains(LogLevel.Error, ".corrupt"));
             Assert.Equal(garbage, File.ReadAllBytes(path + ".corrupt"));
 
             store.SetInt("StageIndex", 2); // the fresh file works
         }
         using (var reopened = new SqlitePreferenceStore(path))
             Assert.Equal(2, reopened.GetInt("StageIndex", 0));
-        Assert.Equal(1, _log.Sink.Count(LogLevel.Error));
+        Assert.Equal(1, log.Sink.Count(LogLevel.Error));
     }
 
     [Fact]
     public void A_database_without_the_preferences_table_shape_is_moved_aside()
     {
-        string path = _temp.File("prefs.db");
+        string path = temp.File("prefs.db");
         using (var other = new SqliteConnection($"Data Source={path};Pooling=False"))
         {
             other.Open();
@@ -210,7 +210,7 @@ public sealed class PreferenceStoreTests : IDisposable
         using var store = new SqlitePreferenceStore(path);
 
         Assert.True(File.Exists(path + ".corrupt"));
-        Assert.Equal(1, _log.Sink.Count(LogLevel.Error));
+        Assert.Equal(1, log.Sink.Count(LogLevel.Error));
         store.SetInt("A", 1);
         store.Flush();
         Assert.Equal(1, store.CommitCount);

@@ -6,7 +6,7 @@ namespace Arcade.Engine.Tests.PlatformTests;
 internal static class PrefsChildProgram
 {
     private static readonly object Gate = new();
-    private static string? _built;
+    private static string? built;
 
     public static string DotnetHost()
     {
@@ -21,14 +21,14 @@ internal static class PrefsChildProgram
     {
         lock (Gate)
         {
-            if (_built != null) return _built;
+            if (built != null) return built;
 
             string project = FindProjectFolder();
             string configuration = TestConfiguration();
             string dll = Path.Combine(project, "bin", configuration, "net10.0", "PrefsChild.dll");
             if (!IsCurrent(dll)) Build(project, configuration);
             Assert.True(File.Exists(dll), $"PrefsChild was not built at {dll}");
-            return _built = dll;
+            return built = dll;
         }
     }
 

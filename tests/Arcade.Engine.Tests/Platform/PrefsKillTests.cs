@@ -5,19 +5,19 @@ namespace Arcade.Engine.Tests.PlatformTests;
 /// <summary>A committed flush survives a kill: a child process commits, is killed, and the value is read back.</summary>
 public sealed class PrefsKillTests : IDisposable
 {
-    private readonly LogCapture _log = new();
-    private readonly TempFolder _temp = new();
+    private readonly LogCapture log = new();
+    private readonly TempFolder temp = new();
 
     public void Dispose()
     {
-        _log.Dispose();
-        _temp.Dispose();
+        log.Dispose();
+        temp.Dispose();
     }
 
     [Fact]
     public async Task A_value_committed_before_a_kill_is_read_by_the_next_start()
     {
-        string prefs = _temp.File("prefs.db");
+        string prefs = temp.File("prefs.db");
         string childDll = PrefsChildProgram.Locate();
 
         var start = new ProcessStartInfo(PrefsChildProgram.DotnetHost())
@@ -43,6 +43,6 @@ public sealed class PrefsKillTests : IDisposable
 
         using var store = new SqlitePreferenceStore(prefs);
         Assert.Equal(4, store.GetInt("StageIndex", 0));
-        Assert.Empty(_log.Sink.Entries);
+        Assert.Empty(log.Sink.Entries);
     }
 }

@@ -2,9 +2,9 @@ namespace Arcade.Engine.Tests.PlatformTests;
 
 public sealed class PublisherTests : IDisposable
 {
-    private readonly LogCapture _log = new();
+    private readonly LogCapture log = new();
 
-    public void Dispose() => _log.Dispose();
+    public void Dispose() => log.Dispose();
 
     [Fact]
     public void Ready_is_raised_once_at_the_first_poll_after_initialize_by_default()
@@ -71,7 +71,7 @@ public sealed class PublisherTests : IDisposable
         sdk.Poll();
 
         Assert.True(second);
-        Assert.True(_log.Sink.Contains(LogLevel.Error, "boom"));
+        Assert.True(log.Sink.Contains(LogLevel.Error, "boom"));
     }
 
     [Fact]
@@ -111,8 +111,8 @@ public sealed class PublisherTests : IDisposable
 
         Assert.Equal(
             new[] { "Publisher: initialize", "Publisher: level started 3", "Publisher: level completed 3", "Publisher: level failed 12345678901" },
-            _log.Sink.Entries.Select(e => e.Text));
-        Assert.All(_log.Sink.Entries, e => Assert.Equal(LogLevel.Info, e.Level));
+            log.Sink.Entries.Select(e => e.Text));
+        Assert.All(log.Sink.Entries, e => Assert.Equal(LogLevel.Info, e.Level));
         Assert.Equal(
             new[] { "Publisher: level started 3", "Publisher: level completed 3", "Publisher: level failed 12345678901" },
             File.ReadAllLines(events));

@@ -2,19 +2,19 @@ namespace Arcade.Engine.Tests.PlatformTests;
 
 public sealed class RandomTests : IDisposable
 {
-    private readonly IRandomSource _previous = Random.Source;
+    private readonly IRandomSource previous = Random.Source;
 
     public RandomTests() => Random.Use(new SeededRandomSource(1234));
 
-    public void Dispose() => Random.Use(_previous);
+    public void Dispose() => Random.Use(previous);
 
     /// <summary>Returns the given doubles in turn, to reach exact ends.</summary>
     private sealed class ScriptedSource(params double[] values) : IRandomSource
     {
-        private int _next;
-        public double NextDouble() => values[_next++ % values.Length];
+        private int next;
+        public double NextDouble() => values[next++ % values.Length];
         public int NextInt(int minInclusive, int maxExclusive) => minInclusive;
-        public void Seed(int seed) => _next = 0;
+        public void Seed(int seed) => next = 0;
     }
 
     private const double JustBelowOne = 1.0 - 1.0 / (1L << 53);
