@@ -57,7 +57,10 @@ public sealed class WindowHost : GameHost, IFrameReader
             frame++;
             if (frame == maxFrames) pendingScreenshot = screenshotPath;
             FollowMinimize();
-            if (!RunFrame(clock.Elapsed.TotalSeconds)) return;
+            if (RunFrame(clock.Elapsed.TotalSeconds)) continue;
+            // The game quit before the last frame asked for: the frame texture still holds its final picture.
+            if (frame != maxFrames) SaveScreenshot(screenshotPath);
+            return;
         }
     }
 
@@ -77,10 +80,15 @@ public sealed class WindowHost : GameHost, IFrameReader
 
     protected override void PostRender()
     {
-        if (pendingScreenshot is null) return;
-        if (backend.SavePng(pendingScreenshot)) Log.Info("Screenshot saved: " + pendingScreenshot);
-        else Log.Error("Could not save the screenshot " + pendingScreenshot);
+        SaveScreenshot(pendingScreenshot);
         pendingScreenshot = null;
+    }
+
+    void SaveScreenshot(string? path)
+    {
+        if (path is null) return;
+        if (backend.SavePng(path)) Log.Info("Screenshot saved: " + path);
+        else Log.Error("Could not save the screenshot " + path);
     }
 
     protected override void Present()

@@ -17,7 +17,6 @@ internal sealed class WindowInput : IInputSource
     public void Poll(RawInput into)
     {
         backend.PollInput(into);
-        into.CloseRequested = backend.CloseRequested;
         bool focused = backend.Focused;
         into.FocusLost = wasFocused && !focused;
         into.FocusGained = !wasFocused && focused;

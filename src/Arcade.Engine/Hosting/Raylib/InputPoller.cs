@@ -17,9 +17,16 @@ internal sealed class InputPoller
     readonly InputSampler sampler = new();
     readonly bool[] pressedKeys = new bool[(int)KeyCode.Count];
 
+    /// <summary>
+    /// The close button was pressed since the last <see cref="Take"/>. Raylib forgets it at its next event
+    /// poll, and the pacer polls several times a frame, so it is kept here.
+    /// </summary>
+    public bool CloseRequested { get; private set; }
+
     /// <summary>Call once after every <c>PollInputEvents</c>, including raylib's own at the end of a frame.</summary>
     public void Sample()
     {
+        CloseRequested |= Rl.WindowShouldClose();
         for (int b = 0; b < InputSampler.MouseButtons; b++)
         {
             var button = (MouseButton)b;
@@ -50,6 +57,8 @@ internal sealed class InputPoller
         System.Numerics.Vector2 mouse = Rl.GetMousePosition();
         sampler.MoveTo(windowBox.WindowToFrame(mouse.X, mouse.Y, frameHeight));
         sampler.Take(into);
+        into.CloseRequested = CloseRequested;
+        CloseRequested = false;
     }
 
     static KeyboardKey[] BuildKeys()

@@ -25,7 +25,7 @@ internal sealed class RaylibBackend : IDisposable
     public bool IsOpen => _frame != null;
 
     /// <summary>The window's close button was pressed (Escape never closes it).</summary>
-    public bool CloseRequested => IsOpen && Rl.WindowShouldClose();
+    public bool CloseRequested => IsOpen && _input.CloseRequested;
 
     public bool Focused => IsOpen && Rl.IsWindowFocused();
     public bool Minimized => IsOpen && Rl.IsWindowMinimized();
