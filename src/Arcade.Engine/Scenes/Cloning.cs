@@ -42,7 +42,13 @@ internal static class Cloning
 
     /// <summary>A copy of a warm template made ahead: complete, inert, outside every scene, no hook run yet.</summary>
     public static SceneObject MakeSpare(SceneObject template)
-        => HeldCopy(template, new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance));
+    {
+        var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
+        var spare = HeldCopy(template, map);
+        foreach (var made in map.Values)
+            if (made is Component c) c.EngineMakeReady();
+        return spare;
+    }
 
     static SceneObject HeldCopy(SceneObject source, Dictionary<EngineObject, EngineObject> map)
     {
