@@ -196,6 +196,41 @@ public sealed class WarmTemplateTests : IDisposable
         AssertWholeCopy(copy, elsewhere);
     }
 
+    /// <summary>A spray whose pool is sized on its first play: the spare has it ready, a fresh copy makes it then.</summary>
+    static SceneObject BuildSpray()
+    {
+        var spray = new SceneObject("Spray").AddComponent<ParticleSystem>();
+        spray.Main.MaxParticles = 400;
+        spray.Main.Loop = false;
+        spray.Emission.RateOverTime = 0f;
+        spray.Emission.Bursts = new[] { new ParticleBurst(0f, 400) };
+        return spray.Owner;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_warm_particle_effect_opens_without_making_its_pool_and_plays_like_a_fresh_one(bool warm)
+    {
+        fx = new EngineFixture(config => config.RegisterResources = r => r.Template("Effects/Spray", BuildSpray, warm),
+            Scene("Startup", static () => { }), Scene("Second", static () => { }));
+        fx.Steps(2);
+        var template = Template("Effects/Spray");
+        EngineObject.Instantiate(template);
+        Scenes.LoadAsync(1);
+        fx.Steps(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var copy = EngineObject.Instantiate(template)!.GetComponent<ParticleSystem>()!;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        fx.Step();
+
+        Assert.True(copy.IsPlaying);
+        Assert.Equal(400, copy.ParticleCount);
+        if (warm) Assert.InRange(allocated, 0, 1024);
+        else Assert.True(allocated > 400 * 16, "a fresh copy makes its pool as it opens");
+    }
+
     [Theory]
     [InlineData("Views/Nowhere")]
     [InlineData("Views/Faulty")]
