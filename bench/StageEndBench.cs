@@ -118,7 +118,7 @@ static class StageEndBench
         Report.Print("managed bytes allocated by the stage-end frame (" + label + ")", f.EndBytes, "B");
         Report.Print("worst of the " + AfterFrames + " frames after the end (" + label + ")", f.WorstMs, "ms");
         Report.Print("most managed bytes of the " + AfterFrames + " frames after the end (" + label + ")", f.WorstBytes, "B");
-        Report.Ratio("stage-end frame (" + label + ")", Math.Max(f.EndMs, f.WorstMs), f.NormalMs);
+        Report.Ratio("stage-end frame (" + label + ")", f.EndMs, f.NormalMs);
     }
 
     static bool Ready(Scene previous)
