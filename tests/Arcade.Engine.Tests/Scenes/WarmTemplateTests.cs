@@ -92,8 +92,9 @@ public sealed class WarmTemplateTests : IDisposable
         var parent = underParent ? Obj("Parent").Node : null;
         Rec("Between");
         HookLog.Clear();
+        Assert.Equal(path == WarmPath, Spares.Has(template));
 
-        var copy = EngineObject.Instantiate(template.GetComponent<Panel>()!.Owner, parent)!;
+        var copy = EngineObject.Instantiate(template, parent)!;
 
         Assert.False(Spares.Has(template));
         Assert.Equal(new[] { "Panel(Clone).Awake", "Panel(Clone).OnEnable", "Caption.Awake", "Caption.OnEnable" }, HookLog.Calls);
@@ -172,6 +173,7 @@ public sealed class WarmTemplateTests : IDisposable
         HookLog.Clear();
 
         var first = EngineObject.Instantiate(template)!.GetComponent<Panel>()!;
+        Assert.False(Spares.Has(template));
         var second = EngineObject.Instantiate(template)!.GetComponent<Panel>()!;
 
         Assert.NotSame(first, second);
