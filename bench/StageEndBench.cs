@@ -29,6 +29,7 @@ static class StageEndBench
             Console.WriteLine("stage-end frame in the window: skipped, no DISPLAY");
             return 0;
         }
+        Console.WriteLine("stage-end frame in the window: the window paces frames to 60 a second, so a normal frame there is at least 16.7 ms");
         foreach (var (kind, name) in stages)
             if (Windowed(kind, name) != 0) return 1;
         return 0;
@@ -44,7 +45,14 @@ static class StageEndBench
     {
         var config = ConfigFor(name);
         config.Seed = 12345;
-        using var host = WindowHost.Create(config, "stage end");
+        WindowHost host;
+        try { host = WindowHost.Create(config, "stage end"); }
+        catch (InvalidOperationException e)
+        {
+            Console.WriteLine("stage-end frame in the window: skipped, " + e.Message);
+            return 0;
+        }
+        using var opened = host;
         var clock = Stopwatch.StartNew();
         return Rounds3(kind + ", window", () => host.RunFrame(clock.Elapsed.TotalSeconds));
     }
