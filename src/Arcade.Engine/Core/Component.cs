@@ -29,6 +29,9 @@ public abstract class Component : EngineObject
     internal virtual void EngineOnDisable() { }
     internal virtual void EngineOnDestroy() { }
 
+    /// <summary>On a copy made ahead of use: makes what its first activation would make, with no change anyone can see.</summary>
+    internal virtual void EngineMakeReady() { }
+
     internal void Attach(SceneObject o, long order)
     {
         owner = o;

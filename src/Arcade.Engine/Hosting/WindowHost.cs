@@ -24,6 +24,7 @@ public sealed class WindowHost : GameHost, IFrameReader
         this.backend = backend;
         interfaceDrawer = new InterfaceDrawer(backend);
         world = new WorldDrawer(backend, interfaceDrawer);
+        runtime.Resources.Spares.Made = interfaceDrawer.Prepare;
         ScreenCapture.reader = this;
         Texture2D.FreeGpuCopy = FreeTexture;
         audio = AudioDevice.Open();

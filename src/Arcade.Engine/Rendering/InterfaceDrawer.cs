@@ -211,6 +211,27 @@ internal sealed class InterfaceDrawer
         layout.Draw(backend, runs, label.Alignment, tl, color, tagTint);
     }
 
+    /// <summary>Readies what a tree's first draw needs ahead of it: its textures on the GPU and its fonts loaded.</summary>
+    public void Prepare(SceneObject root)
+    {
+        var comps = root.components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            switch (comps[i])
+            {
+                case Image image when image.Sprite != null && image.Sprite.Texture != null: TextureGpu.Of(backend, image.Sprite.Texture); break;
+                case RawImage raw when raw.Texture != null: TextureGpu.Of(backend, raw.Texture); break;
+                case UiText text: FontFor(text); break;
+                case RichLabel label:
+                    fonts.Of(label.Font != null ? label.Font : Font.Default);
+                    fonts.Of(label.Font != null && label.Font != Font.Default ? label.Font : Font.DefaultBold);
+                    break;
+            }
+        }
+        var children = root.Node.children;
+        for (int i = 0; i < children.Count; i++) Prepare(children[i].OwnerUnchecked!);
+    }
+
     /// <summary>Forgets the layouts of texts that are gone.</summary>
     public void DropStaleLayouts()
     {

@@ -28,20 +28,59 @@ internal static class Cloning
             Log.Error("Instantiate was given no template");
             return null;
         }
+        if (template is SceneObject && EngineRuntime.Current.Resources.Spares.Take(source) is { } spare)
+        {
+            Restamp(spare);
+            Finish(spare, source, parent, worldPose, position, rotation);
+            return spare as T;
+        }
         var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
+        var copy = HeldCopy(source, map);
+        Finish(copy, source, parent, worldPose, position, rotation);
+        return template is SceneObject ? copy as T : map[template!] as T;
+    }
+
+    /// <summary>A copy of a warm template made ahead: complete, inert, outside every scene, no hook run yet.</summary>
+    public static SceneObject MakeSpare(SceneObject template)
+    {
+        var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
+        var spare = HeldCopy(template, map);
+        foreach (var made in map.Values)
+            if (made is Component c) c.EngineMakeReady();
+        return spare;
+    }
+
+    static SceneObject HeldCopy(SceneObject source, Dictionary<EngineObject, EngineObject> map)
+    {
         var scenes = EngineRuntime.Current.Scenes;
         scenes.BeginHolding();
-        SceneObject copy;
         try
         {
-            copy = CopyTree(source, null, map);
+            var copy = CopyTree(source, null, map);
             CopyAllFields(map);
+            return copy;
         }
         finally { scenes.EndHolding(); }
+    }
+
+    static void Finish(SceneObject copy, SceneObject source, Transform? parent, bool worldPose, Vector3 position, Quaternion rotation)
+    {
         copy.Name = source.Name + "(Clone)";
         Place(copy, parent, worldPose, position, rotation);
         Lifecycle.RefreshActivation(copy);
-        return template is SceneObject ? copy as T : map[template!] as T;
+    }
+
+    /// <summary>
+    /// A spare's components take creation orders of the frame that opens it, in the order a fresh copy attaches
+    /// them, so it sorts among hooks, cameras and canvases exactly where a fresh copy would.
+    /// </summary>
+    static void Restamp(SceneObject o)
+    {
+        var runtime = EngineRuntime.Current;
+        var comps = o.components;
+        for (int i = 0; i < comps.Count; i++) comps[i].creationOrder = runtime.NextCreationOrder();
+        var children = o.Node.children;
+        for (int i = 0; i < children.Count; i++) Restamp(children[i].OwnerUnchecked!);
     }
 
     static void Place(SceneObject copy, Transform? parent, bool worldPose, Vector3 position, Quaternion rotation)

@@ -6,9 +6,36 @@ public sealed class ResourceRegistry
     readonly Dictionary<string, Func<SceneObject>> templates = new(StringComparer.Ordinal);
     readonly Dictionary<string, Func<EngineObject?>> assets = new(StringComparer.Ordinal);
     readonly Dictionary<string, EngineObject> cache = new(StringComparer.Ordinal);
+    readonly List<string> warm = new();
 
-    /// <summary>Registers a template builder; it runs once, on first load, with hooks held back.</summary>
-    public void Template(string path, Func<SceneObject> build) => templates[path] = build;
+    /// <summary>
+    /// Registers a template builder; it runs once, on first load, with hooks held back. A warm template is built
+    /// at the first scene load and keeps a spare copy ready, so opening it never stalls a frame.
+    /// </summary>
+    public void Template(string path, Func<SceneObject> build, bool warm = false)
+    {
+        templates[path] = build;
+        if (warm) Warm(path);
+    }
+
+    /// <summary>Keeps the template at this path warm: built early, with a spare copy made after each scene load.</summary>
+    public void Warm(string path)
+    {
+        if (!warm.Contains(path)) warm.Add(path);
+    }
+
+    internal TemplateSpares Spares { get; } = new();
+
+    /// <summary>Builds the warm templates not built yet and makes the spares that are missing; the quiet point after a scene load.</summary>
+    internal void Refill()
+    {
+        for (int i = 0; i < warm.Count; i++)
+        {
+            if (Load(warm[i]) is not SceneObject template) continue;
+            try { Spares.Refill(template); }
+            catch (Exception e) { Hooks.Report(e, null, "making a spare of " + warm[i]); }
+        }
+    }
 
     /// <summary>Registers an asset factory (clips, textures, texts); it runs once, on first load.</summary>
     public void Asset(string path, Func<EngineObject?> create) => assets[path] = create;

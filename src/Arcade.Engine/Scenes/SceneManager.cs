@@ -78,6 +78,7 @@ internal sealed class SceneManager
         active = data;
         Integrate(data, build[index].Build);
         RemoveIfEmptyUntitled();
+        EngineRuntime.Current.Resources.Refill();
     }
 
     void RemoveIfEmptyUntitled()
@@ -122,6 +123,8 @@ internal sealed class SceneManager
         if (op.isLoad) CompleteLoad(op);
         else CompleteUnload(op);
         op.Complete();
+        // A load is a heavy frame already: the quiet point to make the spares of warm templates.
+        if (op.isLoad) EngineRuntime.Current.Resources.Refill();
     }
 
     void CompleteLoad(SceneOperation op)

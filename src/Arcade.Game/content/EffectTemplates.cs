@@ -17,8 +17,8 @@ internal static class EffectTemplates
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.Template("Effects/Goal", Goal);
-        resources.Template("Effects/Victory", Victory);
+        resources.Template("Effects/Goal", Goal, warm: true);
+        resources.Template("Effects/Victory", Victory, warm: true);
     }
 
     static SceneObject Goal()

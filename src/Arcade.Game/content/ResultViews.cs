@@ -12,9 +12,9 @@ internal static class ResultViews
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.Template("Clear", Clear);
-        resources.Template("Failed", Failed);
-        resources.Template("Finish", Finish);
+        resources.Template("Clear", Clear, warm: true);
+        resources.Template("Failed", Failed, warm: true);
+        resources.Template("Finish", Finish, warm: true);
     }
 
     static SceneObject Clear()

@@ -102,6 +102,8 @@ public sealed class ParticleSystem : Behaviour
         rateDebt = 0f;
     }
 
+    internal override void EngineMakeReady() => FitPool();
+
     internal override void EngineOnEnable()
     {
         active.Add(this);
