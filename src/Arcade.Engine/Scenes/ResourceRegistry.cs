@@ -7,10 +7,12 @@ public sealed class ResourceRegistry
     readonly Dictionary<string, Func<EngineObject?>> assets = new(StringComparer.Ordinal);
     readonly Dictionary<string, EngineObject> cache = new(StringComparer.Ordinal);
     readonly List<string> warm = new();
+    bool refillDue;
 
     /// <summary>
     /// Registers a template builder; it runs once, on first load, with hooks held back. A warm template is built
-    /// at the first scene load and keeps a spare copy ready, so opening it never stalls a frame.
+    /// after a scene load, on a frame with nothing else to load, and keeps a spare copy ready, so opening it never
+    /// stalls a frame.
     /// </summary>
     public void Template(string path, Func<SceneObject> build, bool warm = false)
     {
@@ -26,15 +28,26 @@ public sealed class ResourceRegistry
 
     internal TemplateSpares Spares { get; } = new();
 
-    /// <summary>Builds the warm templates not built yet and makes the spares that are missing; the quiet point after a scene load.</summary>
-    internal void Refill()
+    /// <summary>A scene load finished: the spares that are missing get made on the quiet frames that follow.</summary>
+    internal void RefillSoon() => refillDue = warm.Count > 0;
+
+    /// <summary>
+    /// Builds at most one missing warm template or spare, so the work spreads over the frames after a load instead
+    /// of lengthening the load (or the start-up) by all of it at once.
+    /// </summary>
+    internal void RefillOne()
     {
+        if (!refillDue) return;
         for (int i = 0; i < warm.Count; i++)
         {
             if (Load(warm[i]) is not SceneObject template) continue;
-            try { Spares.Refill(template); }
+            try
+            {
+                if (Spares.Refill(template)) return;
+            }
             catch (Exception e) { Hooks.Report(e, null, "making a spare of " + warm[i]); }
         }
+        refillDue = false;
     }
 
     /// <summary>Registers an asset factory (clips, textures, texts); it runs once, on first load.</summary>

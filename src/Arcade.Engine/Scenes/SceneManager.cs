@@ -78,7 +78,7 @@ internal sealed class SceneManager
         active = data;
         Integrate(data, build[index].Build);
         RemoveIfEmptyUntitled();
-        EngineRuntime.Current.Resources.Refill();
+        EngineRuntime.Current.Resources.RefillSoon();
     }
 
     void RemoveIfEmptyUntitled()
@@ -118,13 +118,18 @@ internal sealed class SceneManager
     /// <summary>Completes the oldest operation when it was requested in an earlier frame.</summary>
     public void ProcessOperations()
     {
+        // Frames with nothing to load are the quiet ones where warm templates get their spares.
+        if (operations.Count == 0 && loading.Count == 0)
+        {
+            EngineRuntime.Current.Resources.RefillOne();
+            return;
+        }
         if (operations.Count == 0 || operations.Peek().requestFrame >= Time.FrameCount) return;
         var op = operations.Dequeue();
         if (op.isLoad) CompleteLoad(op);
         else CompleteUnload(op);
         op.Complete();
-        // A load is a heavy frame already: the quiet point to make the spares of warm templates.
-        if (op.isLoad) EngineRuntime.Current.Resources.Refill();
+        if (op.isLoad) EngineRuntime.Current.Resources.RefillSoon();
     }
 
     void CompleteLoad(SceneOperation op)

@@ -2,7 +2,7 @@ namespace Arcade.Engine;
 
 /// <summary>
 /// One ready-made, inert copy of each warm template, so instantiating it costs no copying on the frame it opens.
-/// Spares are made at a quiet point (right after a scene load), never on the frame that took one; a second
+/// Spares are made on the quiet frames after a scene load, never on the frame that took one; a second
 /// instantiation in the same frame gets a fresh clone. They live on the runtime's registry, so a new host
 /// starts without any.
 /// </summary>
@@ -16,14 +16,15 @@ internal sealed class TemplateSpares
 
     public int Count => ready.Count;
 
-    /// <summary>Makes the template's spare unless it has one or one was taken this frame.</summary>
-    public void Refill(SceneObject template)
+    /// <summary>Makes the template's spare unless it has one or one was taken this frame; true when it made one.</summary>
+    public bool Refill(SceneObject template)
     {
-        if (ready.TryGetValue(template, out var spare) && EngineObject.IsAlive(spare)) return;
-        if (takenOn.TryGetValue(template, out int frame) && frame == Time.FrameCount) return;
+        if (ready.TryGetValue(template, out var spare) && EngineObject.IsAlive(spare)) return false;
+        if (takenOn.TryGetValue(template, out int frame) && frame == Time.FrameCount) return false;
         spare = Cloning.MakeSpare(template);
         ready[template] = spare;
         Made?.Invoke(spare);
+        return true;
     }
 
     /// <summary>The template's spare, handed out once; none when it has none ready.</summary>
