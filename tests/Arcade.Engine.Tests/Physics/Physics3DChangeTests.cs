@@ -1,0 +1,146 @@
+using Arcade.Engine.Tests.Support;
+using static Arcade.Engine.Tests.Physics.Shapes;
+using static Arcade.Engine.Tests.Support.EngineFixture;
+
+namespace Arcade.Engine.Tests.Physics;
+
+/// <summary>A step re-syncs only what changed: these cases change things between steps and check the simulation saw it.</summary>
+public sealed class Physics3DChangeTests
+{
+    const double Step = 0.02;
+
+    /// <summary>A static floor (top at y 0) under a bodyless "Stand" parent, and a crate at the given height.</summary>
+    static EngineFixture Yard(float crateHeight)
+    {
+        var fx = new EngineFixture(Scene("Yard", () =>
+        {
+            var stand = new SceneObject("Stand");
+            Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f)).Node.SetParent(stand.Node);
+            Falling("Crate", new Vector3(0f, crateHeight, 0f));
+        }));
+        fx.RunFirstFrame();
+        return fx;
+    }
+
+    static BoxCollider Floor => Scenes.FindAll<BoxCollider>(true).Single(c => c.Name == "Floor");
+
+    static RigidBody3D Crate => Scenes.FindFirst<RigidBody3D>(false)!;
+
+    /// <summary>Each change lifts the floor's top from y 0 to y 2.</summary>
+    static void Raise(string change)
+    {
+        var floor = Floor;
+        switch (change)
+        {
+            case "position": floor.Node.Position = new Vector3(0f, 1.5f, 0f); break;
+            case "parent moved": floor.Node.Parent!.Position = new Vector3(0f, 2f, 0f); break;
+            case "scale": floor.Node.LocalScale = new Vector3(1f, 5f, 1f); break;
+            case "size": floor.Size = new Vector3(20f, 5f, 20f); break;
+            case "center": floor.Center = new Vector3(0f, 2f, 0f); break;
+            default:
+                var riser = new SceneObject("Riser");
+                riser.Node.Position = new Vector3(0f, 2f, 0f);
+                floor.Node.SetParent(riser.Node, false);
+                break;
+        }
+    }
+
+    [Theory]
+    [InlineData("position")]
+    [InlineData("parent moved")]
+    [InlineData("scale")]
+    [InlineData("size")]
+    [InlineData("center")]
+    [InlineData("reparented")]
+    public void A_static_collider_changed_by_code_catches_a_falling_crate_where_it_is_now(string change)
+    {
+        using var fx = Yard(6f);
+        fx.Steps(5, Step);
+
+        Raise(change);
+        fx.Steps(150, Step);
+
+        Assert.InRange(Crate.Node.Position.y, 2.45f, 2.55f);
+    }
+
+    static RigidBody3D SleepingCrate(EngineFixture fx)
+    {
+        var crate = Crate;
+        Assert.True(fx.Host.RunUntil(() => crate.IsSleeping, 300, Step));
+        return crate;
+    }
+
+    [Theory]
+    [InlineData("lowered")]
+    [InlineData("parent lowered")]
+    public void A_sleeping_crate_wakes_and_lands_on_its_floor_moved_down_by_code(string change)
+    {
+        using var fx = Yard(0.5f);
+        var crate = SleepingCrate(fx);
+
+        if (change == "lowered") Floor.Node.Position = new Vector3(0f, -3.5f, 0f);
+        else Floor.Node.Parent!.Position = new Vector3(0f, -3f, 0f);
+        fx.Steps(100, Step);
+
+        Assert.InRange(crate.Node.Position.y, -2.55f, -2.45f);
+    }
+
+    [Theory]
+    [InlineData("disabled")]
+    [InlineData("turned trigger")]
+    [InlineData("deactivated")]
+    [InlineData("destroyed")]
+    public void A_sleeping_crate_wakes_and_falls_when_its_floor_stops_being_solid(string change)
+    {
+        using var fx = Yard(0.5f);
+        var crate = SleepingCrate(fx);
+
+        var floor = Floor;
+        switch (change)
+        {
+            case "disabled": floor.Enabled = false; break;
+            case "turned trigger": floor.IsTrigger = true; break;
+            case "deactivated": floor.Owner.SetActive(false); break;
+            default: EngineObject.Destroy(floor.Owner); break;
+        }
+        fx.Steps(100, Step);
+
+        Assert.True(crate.Node.Position.y < -10f);
+    }
+
+    [Fact]
+    public void A_sleeping_body_is_left_alone_until_code_writes_its_transform()
+    {
+        using var fx = Yard(0.5f);
+        var crate = SleepingCrate(fx);
+        long stamp = crate.Node.stamp;
+
+        fx.Steps(100, Step);
+        Assert.Equal(stamp, crate.Node.stamp);
+        Assert.True(crate.IsSleeping);
+
+        crate.Node.Position = new Vector3(4f, 3f, 0f);
+        fx.Steps(100, Step);
+        Near.Equal(new Vector3(4f, 0.5f, 0f), crate.Node.Position, 0.03f);
+    }
+
+    [Fact]
+    public void A_kinematic_body_riding_a_dynamic_parent_follows_it_in_the_simulation()
+    {
+        using var fx = new EngineFixture(Scene("Ride", static () =>
+        {
+            Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+            var cart = Falling("Cart", new Vector3(0f, 4f, 0f));
+            var rider = Box("Rider", new Vector3(0f, 5.5f, 0f), new Vector3(0.5f, 0.5f, 0.5f));
+            rider.Owner.AddComponent<RigidBody3D>().IsKinematic = true;
+            rider.Node.SetParent(cart.Node);
+        }));
+        fx.RunFirstFrame();
+        var rider = Scenes.FindAll<RigidBody3D>(false).Single(b => b.Name == "Rider");
+
+        fx.Steps(150, Step);
+
+        Near.Equal(new Vector3(0f, 2f, 0f), rider.Node.Position, 0.05f);
+        Near.Equal(rider.Node.Position, JitterConvert.ToEngine(rider.body!.Position), 1e-3f);
+    }
+}
