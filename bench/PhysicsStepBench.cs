@@ -19,6 +19,7 @@ static class PhysicsStepBench
     const float Spacing = 2f;
     const float Dt = 0.02f;
     const float DropHeight = 1000f;
+    const int WarmUpRounds = 3;
     const int Rounds = 6;
     const int StepsPerRound = 300;
     const int MaxSettleSteps = 2000;
@@ -37,8 +38,15 @@ static class PhysicsStepBench
             return 1;
         }
 
+        var falling = Compare(() => Place(bodies, DropHeight), () => bare.Place(DropHeight));
+        Place(bodies, 0.5f);
+        bare.Place(0.5f);
+        if (!Settle(bodies, bare))
+        {
+            Console.Error.WriteLine("the boxes never fell asleep again");
+            return 1;
+        }
         var settled = Compare(() => { }, () => { });
-        var falling = Compare(() => Lift(bodies), bare.Lift);
 
         Report.Print("physics step, 100 settled boxes (engine, substeps " + Physics3D.SubstepCount + ")", settled.ours, "us");
         Report.Print("physics step, 100 settled boxes (bare Jitter2)", settled.bare, "us");
@@ -58,8 +66,8 @@ static class PhysicsStepBench
             long allocated = 0;
             Action ourStep = static () => Physics3D.Simulate(Dt);
             Action bareStep = bare.Step;
-            // A first round unmeasured lets the lists of both sides reach their working sizes.
-            for (int round = -1; round < Rounds; round++)
+            // Rounds unmeasured first let the JIT reach its optimised code and the lists their working sizes.
+            for (int round = -WarmUpRounds; round < Rounds; round++)
             {
                 if (round == 0)
                 {
@@ -107,12 +115,12 @@ static class PhysicsStepBench
         return false;
     }
 
-    /// <summary>Every box high above the floor at rest and awake, so the timed steps are all free fall.</summary>
-    static void Lift(List<RigidBody3D> bodies)
+    /// <summary>Every box at its cell at this height, upright, at rest and awake; high up the timed steps are all free fall.</summary>
+    static void Place(List<RigidBody3D> bodies, float height)
     {
         for (int i = 0; i < bodies.Count; i++)
         {
-            bodies[i].Node.Position = Cell(i, DropHeight);
+            bodies[i].Node.Position = Cell(i, height);
             bodies[i].Node.Rotation = Quaternion.Identity;
             bodies[i].Velocity = Vector3.Zero;
             bodies[i].AngularVelocity = Vector3.Zero;
@@ -165,11 +173,11 @@ static class PhysicsStepBench
 
         public void Step() => world.Step(Dt, false);
 
-        public void Lift()
+        public void Place(float height)
         {
             for (int i = 0; i < boxes.Count; i++)
             {
-                boxes[i].Position = ToJitter(Cell(i, DropHeight));
+                boxes[i].Position = ToJitter(Cell(i, height));
                 boxes[i].Orientation = JQuaternion.Identity;
                 boxes[i].Velocity = JVector.Zero;
                 boxes[i].AngularVelocity = JVector.Zero;

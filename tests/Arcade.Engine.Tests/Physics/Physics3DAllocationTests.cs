@@ -38,7 +38,7 @@ public sealed class Physics3DAllocationTests
         {
             Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
             for (int i = 0; i < 100; i++) Falling("Box " + i, new Vector3((i % 10 - 5) * 2f, 0.5f, (i / 10 - 5) * 2f));
-            Trigger("Sweep", new Vector3(0f, 1.2f, 0f), new Vector3(1f, 1f, 20f)).Owner.AddComponent<Sweeper>();
+            Trigger("Sweep", new Vector3(0f, 1.2f, 0f), new Vector3(0.5f, 1f, 20f)).Owner.AddComponent<Sweeper>();
         }));
         var boxes = Scenes.FindAll<RigidBody3D>(false);
         var sweeper = Scenes.FindFirst<Sweeper>(false)!;
