@@ -15,6 +15,9 @@ public abstract class Collider : Behaviour
     /// <summary>Waiting in the world's queue for a sync at the next step.</summary>
     [NonSerialized] internal bool queued;
     [NonSerialized] int shapedInPass = -1;
+    /// <summary>The latest transform stamp, and the world's count of body changes, when the world shape below was computed.</summary>
+    [NonSerialized] long shapedAt = -1;
+    [NonSerialized] int shapedBodies = -1;
     [NonSerialized] internal PlacedShape placed;
     [NonSerialized] internal Bounds bounds;
     [NonSerialized] internal int layer;
@@ -48,6 +51,7 @@ public abstract class Collider : Behaviour
     /// <summary>The shape, its size or its kind changed: the next step rebuilds it.</summary>
     private protected void Changed()
     {
+        shapedAt = -1;
         if (registered) Physics3D.World.Queue(this);
     }
 
@@ -121,16 +125,22 @@ public abstract class Collider : Behaviour
         return ShapeAt(Vector3.Scale(bodyNode.LossyScale, point), rotation, node.LossyScale);
     }
 
-    /// <summary>Caches, once per trigger pass, what the pass needs: world shape, box, layer and compound.</summary>
-    internal void ShapeForPass(int pass)
+    /// <summary>
+    /// Caches, once per trigger pass, what the pass needs: world shape, box, layer and compound. The shape
+    /// and compound are kept while no transform on the chain was written, no size changed and no body came or went.
+    /// </summary>
+    internal void ShapeForPass(int pass, int bodyChanges)
     {
         if (pass == shapedInPass) return;
         shapedInPass = pass;
         var owner = OwnerUnchecked!;
+        layer = owner.Layer;
+        if (shapedAt >= 0 && bodyChanges == shapedBodies && !PoseChanges.Since(owner.node, shapedAt)) return;
         placed = CurrentShape();
         bounds = placed.Bounds;
-        layer = owner.Layer;
         var body = FindBody();
         compound = body != null ? body : owner;
+        shapedAt = Transform.LatestStamp;
+        shapedBodies = bodyChanges;
     }
 }

@@ -33,6 +33,8 @@ internal sealed class PhysicsWorld3D
     long seenStamp = -1;
     float lastDt = float.NaN;
     int stepCount;
+    /// <summary>Rises at every body added or removed.</summary>
+    int bodyChanges;
 
     public PhysicsWorld3D(CollisionMatrix matrix)
     {
@@ -83,6 +85,7 @@ internal sealed class PhysicsWorld3D
     /// <summary>A body came or went: every collider looks for its body again.</summary>
     void BodiesChanged()
     {
+        bodyChanges++;
         for (int i = 0; i < colliders.Count; i++) Queue(colliders[i]);
         activationChanged = true;
     }
@@ -142,7 +145,7 @@ internal sealed class PhysicsWorld3D
         Simulation.Step(dt, false);
         CollectAwake();
         WriteBack();
-        triggers.Evaluate(liveTriggers, unboundSolids, Simulation.DynamicTree, matrix);
+        triggers.Evaluate(liveTriggers, unboundSolids, Simulation.DynamicTree, matrix, bodyChanges);
     }
 
     /// <summary>Drag per step depends on the step length.</summary>

@@ -22,10 +22,13 @@ internal sealed class TriggerTracker
     readonly List<TriggerPair> stays = new();
     readonly List<IDynamicTreeProxy> candidates = new();
     int pass;
+    int bodyChanges;
 
     /// <summary>Both collider lists must be in id order: the live triggers, and the live solids the tree does not hold.</summary>
-    public void Evaluate(List<Collider> triggers, List<Collider> unbound, DynamicTree tree, CollisionMatrix matrix)
+    /// <param name="bodyChanges">The world's count of bodies added and removed, which can change a collider's compound.</param>
+    public void Evaluate(List<Collider> triggers, List<Collider> unbound, DynamicTree tree, CollisionMatrix matrix, int bodyChanges)
     {
+        this.bodyChanges = bodyChanges;
         FindOverlaps(triggers, unbound, tree, matrix);
         Diff();
         (previous, current) = (current, previous);
@@ -41,7 +44,7 @@ internal sealed class TriggerTracker
         for (int i = 0; i < triggers.Count; i++)
         {
             var a = triggers[i];
-            a.ShapeForPass(pass);
+            a.ShapeForPass(pass, bodyChanges);
             int first = current.Count;
             for (int j = i + 1; j < triggers.Count; j++) Test(a, triggers[j], matrix);
             for (int j = 0; j < unbound.Count; j++) Test(a, unbound[j], matrix);
@@ -64,7 +67,7 @@ internal sealed class TriggerTracker
     void Test(Collider a, Collider b, CollisionMatrix matrix)
     {
         if (!matrix.Interacts(a.layer, b.OwnerUnchecked!.Layer)) return;
-        b.ShapeForPass(pass);
+        b.ShapeForPass(pass, bodyChanges);
         if (ReferenceEquals(a.compound, b.compound)) return;
         if (BoundsTouch(a.bounds, b.bounds) && PlacedShape.Overlap(a.placed, b.placed)) current.Add(new TriggerPair(a, b));
     }
