@@ -138,8 +138,9 @@ public sealed partial class RigidBody3D
         var node = OwnerUnchecked!.node;
         node.Position = position;
         node.Rotation = rotation;
-        pushedPosition = node.Position;
-        pushedRotation = node.Rotation;
+        bool plainRoot = node.parent is null && node is not RectTransform;
+        pushedPosition = plainRoot ? position : node.Position;
+        pushedRotation = plainRoot ? node.localRotation : node.Rotation;
         writeStamp = node.stamp;
         followedAt = Transform.LatestStamp;
     }
