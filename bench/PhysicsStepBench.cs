@@ -19,7 +19,7 @@ static class PhysicsStepBench
     const float Spacing = 2f;
     const float Dt = 0.02f;
     const float DropHeight = 1000f;
-    const int WarmUpRounds = 3;
+    const double WarmUpSeconds = 1.0;
     const int Rounds = 6;
     const int StepsPerRound = 300;
     const int MaxSettleSteps = 2000;
@@ -63,27 +63,31 @@ static class PhysicsStepBench
         {
             var ours = new List<double>(Rounds * StepsPerRound);
             var theirs = new List<double>(Rounds * StepsPerRound);
-            long allocated = 0;
             Action ourStep = static () => Physics3D.Simulate(Dt);
             Action bareStep = bare.Step;
-            // Rounds unmeasured first let the JIT reach its optimised code and the lists their working sizes.
-            for (int round = -WarmUpRounds; round < Rounds; round++)
+            // Unmeasured rounds for a second first: the JIT promotes hot code to its optimised tier only
+            // after a pause in new compilations, and the lists reach their working sizes.
+            var warmUp = Stopwatch.StartNew();
+            while (warmUp.Elapsed.TotalSeconds < WarmUpSeconds) Round(ourStep, bareStep, ours, theirs);
+            ours.Clear();
+            theirs.Clear();
+            long allocated = 0;
+            for (int round = 0; round < Rounds; round++) allocated += Round(ourStep, bareStep, ours, theirs);
+            return (Median(ours), Median(theirs), (double)allocated / (Rounds * StepsPerRound));
+
+            // One round of steps taken in turn; the bytes our steps allocated.
+            long Round(Action ourStep, Action bareStep, List<double> ours, List<double> theirs)
             {
-                if (round == 0)
-                {
-                    ours.Clear();
-                    theirs.Clear();
-                    allocated = 0;
-                }
                 liftOurs();
                 liftBare();
+                long bytes = 0;
                 for (int i = 0; i < StepsPerRound; i++)
                 {
-                    allocated += Time(ourStep, ours);
+                    bytes += Time(ourStep, ours);
                     Time(bareStep, theirs);
                 }
+                return bytes;
             }
-            return (Median(ours), Median(theirs), (double)allocated / (Rounds * StepsPerRound));
         }
     }
 
