@@ -12,7 +12,7 @@ namespace Arcade.Engine;
 /// </summary>
 internal sealed class PhysicsWorld3D
 {
-    /// <summary>One substep keeps the stages' stacks and cars steady at the default fixed step.</summary>
+    /// <summary>One substep serves kinematic cars and scripted blocks at the default fixed step; stiff stacks may want more.</summary>
     public const int DefaultSubsteps = 1;
 
     readonly List<Collider> colliders = new();
