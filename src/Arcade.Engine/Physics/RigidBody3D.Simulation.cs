@@ -45,11 +45,18 @@ public sealed partial class RigidBody3D
         var b = body!;
         if (massDirty) b.SetMassInertia(mass);
         massDirty = false;
-        b.AffectedByGravity = useGravity;
+        if (b.AffectedByGravity != useGravity) SwitchGravity(b);
         b.Damping = (DampingPerStep(drag, dt), DampingPerStep(angularDrag, dt));
         FollowTransform(b);
         if (isKinematic) AimAtTargets(b, dt);
         else ApplyDynamicMoves(b);
+    }
+
+    /// <summary>A sleeping body would not notice gravity turned on, so the switch wakes it.</summary>
+    void SwitchGravity(JRigidBody b)
+    {
+        b.AffectedByGravity = useGravity;
+        b.SetActivationState(true);
     }
 
     static float DampingPerStep(float drag, float dt)

@@ -143,4 +143,60 @@ public sealed class Physics3DChangeTests
         Near.Equal(new Vector3(0f, 2f, 0f), rider.Node.Position, 0.05f);
         Near.Equal(rider.Node.Position, JitterConvert.ToEngine(rider.body!.Position), 1e-3f);
     }
+
+    [Theory]
+    [InlineData("collider on its object")]
+    [InlineData("collider on a child")]
+    [InlineData("collider disabled")]
+    [InlineData("no collider")]
+    public void A_deactivated_body_stops_where_it_is_and_comes_back_at_rest(string layout)
+    {
+        using var fx = new EngineFixture(Scene("Drift", () =>
+        {
+            var drifter = new SceneObject("Drifter");
+            if (layout == "collider on its object") drifter.AddComponent<BoxCollider>();
+            if (layout == "collider disabled") drifter.AddComponent<BoxCollider>().Enabled = false;
+            if (layout == "collider on a child") Box("Hull", Vector3.Zero).Node.SetParent(drifter.Node);
+            drifter.AddComponent<RigidBody3D>().UseGravity = false;
+        }));
+        fx.RunFirstFrame();
+        var drifter = Scenes.FindFirst<RigidBody3D>(false)!;
+        drifter.Velocity = new Vector3(1f, 0f, 0f);
+        fx.Steps(10, Step);
+
+        drifter.Owner.SetActive(false);
+        fx.Steps(20, Step);
+        Near.Equal(new Vector3(0.2f, 0f, 0f), drifter.Node.Position, 1e-3f);
+
+        drifter.Owner.SetActive(true);
+        fx.Steps(10, Step);
+        Near.Equal(new Vector3(0.2f, 0f, 0f), drifter.Node.Position, 1e-3f);
+        Assert.Equal(Vector3.Zero, drifter.Velocity);
+    }
+
+    /// <summary>The puck's speed after 25 steps: drag stops a sliding puck, gravity switched off stops a fall speeding up, switched on it wakes a sleeper.</summary>
+    [Theory]
+    [InlineData("drag", 0f, 0.05f)]
+    [InlineData("gravity off", 0.5f, 1f)]
+    [InlineData("gravity on, asleep", 4f, 5.5f)]
+    public void Settings_changed_between_steps_take_effect(string change, float minSpeed, float maxSpeed)
+    {
+        using var fx = new EngineFixture(Scene("Space", static () => Falling("Puck", Vector3.Zero)));
+        fx.RunFirstFrame();
+        var puck = Scenes.FindFirst<RigidBody3D>(false)!;
+        puck.UseGravity = change == "gravity off";
+        if (change == "drag") puck.Velocity = new Vector3(1f, 0f, 0f);
+        if (change == "gravity on, asleep") Assert.True(fx.Host.RunUntil(() => puck.IsSleeping, 300, Step));
+        else fx.Steps(3, Step);
+
+        switch (change)
+        {
+            case "drag": puck.Drag = 10f; break;
+            case "gravity off": puck.UseGravity = false; break;
+            default: puck.UseGravity = true; break;
+        }
+        for (int i = 0; i < 25; i++) Physics3D.Simulate(0.02f);
+
+        Assert.InRange(puck.Velocity.Magnitude, minSpeed, maxSpeed);
+    }
 }
