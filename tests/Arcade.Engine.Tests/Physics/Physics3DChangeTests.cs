@@ -9,12 +9,13 @@ public sealed class Physics3DChangeTests
 {
     const double Step = 0.02;
 
-    /// <summary>A static floor (top at y 0) under a bodyless "Stand" parent, and a crate at the given height.</summary>
+    /// <summary>A static floor (top at y 0) under a bodyless "Stand" parent, an empty "Shelf" at y 2, and a crate at the given height.</summary>
     static EngineFixture Yard(float crateHeight)
     {
         var fx = new EngineFixture(Scene("Yard", () =>
         {
             var stand = new SceneObject("Stand");
+            new SceneObject("Shelf").Node.Position = new Vector3(0f, 2f, 0f);
             Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f)).Node.SetParent(stand.Node);
             Falling("Crate", new Vector3(0f, crateHeight, 0f));
         }));
@@ -37,11 +38,7 @@ public sealed class Physics3DChangeTests
             case "scale": floor.Node.LocalScale = new Vector3(1f, 5f, 1f); break;
             case "size": floor.Size = new Vector3(20f, 5f, 20f); break;
             case "center": floor.Center = new Vector3(0f, 2f, 0f); break;
-            default:
-                var riser = new SceneObject("Riser");
-                riser.Node.Position = new Vector3(0f, 2f, 0f);
-                floor.Node.SetParent(riser.Node, false);
-                break;
+            default: floor.Node.SetParent(Scenes.FindAll<Transform>(false).Single(t => t.Name == "Shelf"), false); break;
         }
     }
 
