@@ -31,17 +31,18 @@ static class PhysicsStepBench
         using var host = EngineHost.CreateHeadless(config);
         host.Step(Dt);
         var bodies = Scenes.FindAll<RigidBody3D>(false);
-        var bare = new BareWorld(Physics3D.SubstepCount);
-        if (!Settle(bodies, bare))
+        var bareBoxes = new List<JRigidBody>();
+        var bare = BuildBare(Physics3D.SubstepCount, bareBoxes);
+        if (!Settle(bodies, bare, bareBoxes))
         {
             Console.Error.WriteLine("the boxes never fell asleep");
             return 1;
         }
 
-        var falling = Compare(() => Place(bodies, DropHeight), () => bare.Place(DropHeight));
+        var falling = Compare(() => Place(bodies, DropHeight), () => PlaceBare(bareBoxes, DropHeight));
         Place(bodies, 0.5f);
-        bare.Place(0.5f);
-        if (!Settle(bodies, bare))
+        PlaceBare(bareBoxes, 0.5f);
+        if (!Settle(bodies, bare, bareBoxes))
         {
             Console.Error.WriteLine("the boxes never fell asleep again");
             return 1;
@@ -64,7 +65,7 @@ static class PhysicsStepBench
             var ours = new List<double>(Rounds * StepsPerRound);
             var theirs = new List<double>(Rounds * StepsPerRound);
             Action ourStep = static () => Physics3D.Simulate(Dt);
-            Action bareStep = bare.Step;
+            Action bareStep = () => bare.Step(Dt, false);
             // Unmeasured rounds for a second first: the JIT promotes hot code to its optimised tier only
             // after a pause in new compilations, and the lists reach their working sizes.
             var warmUp = Stopwatch.StartNew();
@@ -108,13 +109,13 @@ static class PhysicsStepBench
     static Vector3 Cell(int i, float height)
         => new((i % Side - Side / 2) * Spacing, height, (i / Side - Side / 2) * Spacing);
 
-    static bool Settle(List<RigidBody3D> bodies, BareWorld bare)
+    static bool Settle(List<RigidBody3D> bodies, World bare, List<JRigidBody> bareBoxes)
     {
         for (int i = 0; i < MaxSettleSteps; i++)
         {
-            if (bodies.TrueForAll(static b => b.IsSleeping) && bare.AllAsleep) return true;
+            if (bodies.TrueForAll(static b => b.IsSleeping) && bareBoxes.TrueForAll(static b => !b.IsActive)) return true;
             Physics3D.Simulate(Dt);
-            bare.Step();
+            bare.Step(Dt, false);
         }
         return false;
     }
@@ -151,44 +152,35 @@ static class PhysicsStepBench
     }
 
     /// <summary>The same floor and boxes straight in Jitter2, with the engine's solver settings and drag.</summary>
-    sealed class BareWorld
+    static World BuildBare(int substeps, List<JRigidBody> boxes)
     {
-        readonly World world;
-        readonly List<JRigidBody> boxes = new();
-
-        public BareWorld(int substeps)
+        var world = new World { SubstepCount = substeps, SolverIterations = (6, 4) };
+        var floor = world.CreateRigidBody();
+        floor.AddShape(new BoxShape(Side * Spacing + 4f, 1f, Side * Spacing + 4f));
+        floor.Position = new JVector(0f, -0.5f, 0f);
+        floor.MotionType = MotionType.Static;
+        for (int i = 0; i < Side * Side; i++)
         {
-            world = new World { SubstepCount = substeps, SolverIterations = (6, 4) };
-            var floor = world.CreateRigidBody();
-            floor.AddShape(new BoxShape(Side * Spacing + 4f, 1f, Side * Spacing + 4f));
-            floor.Position = new JVector(0f, -0.5f, 0f);
-            floor.MotionType = MotionType.Static;
-            for (int i = 0; i < Side * Side; i++)
-            {
-                var body = world.CreateRigidBody();
-                body.AddShape(new BoxShape(1f));
-                body.Position = ToJitter(Cell(i, 0.5f));
-                body.Damping = (0f, 0.05f * Dt / (1f + 0.05f * Dt));
-                boxes.Add(body);
-            }
+            var body = world.CreateRigidBody();
+            body.AddShape(new BoxShape(1f));
+            body.Position = ToJitter(Cell(i, 0.5f));
+            body.Damping = (0f, 0.05f * Dt / (1f + 0.05f * Dt));
+            boxes.Add(body);
         }
-
-        public bool AllAsleep => boxes.TrueForAll(static b => !b.IsActive);
-
-        public void Step() => world.Step(Dt, false);
-
-        public void Place(float height)
-        {
-            for (int i = 0; i < boxes.Count; i++)
-            {
-                boxes[i].Position = ToJitter(Cell(i, height));
-                boxes[i].Orientation = JQuaternion.Identity;
-                boxes[i].Velocity = JVector.Zero;
-                boxes[i].AngularVelocity = JVector.Zero;
-                boxes[i].SetActivationState(true);
-            }
-        }
-
-        static JVector ToJitter(Vector3 v) => new(v.x, v.y, v.z);
+        return world;
     }
+
+    static void PlaceBare(List<JRigidBody> boxes, float height)
+    {
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            boxes[i].Position = ToJitter(Cell(i, height));
+            boxes[i].Orientation = JQuaternion.Identity;
+            boxes[i].Velocity = JVector.Zero;
+            boxes[i].AngularVelocity = JVector.Zero;
+            boxes[i].SetActivationState(true);
+        }
+    }
+
+    static JVector ToJitter(Vector3 v) => new(v.x, v.y, v.z);
 }
