@@ -5,4 +5,5 @@ using Arcade.Bench;
 int status = StartupBench.Run();
 if (status == 0) status = HeadlessFrameBench.Run();
 if (status == 0) status = StageEndBench.Run();
+if (status == 0) status = PhysicsStepBench.Run();
 return status;

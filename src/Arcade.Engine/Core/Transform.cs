@@ -12,19 +12,19 @@ public class Transform : Component
     public virtual Vector3 LocalPosition
     {
         get { ThrowIfDestroyed(); return localPosition; }
-        set { ThrowIfDestroyed(); localPosition = value; }
+        set { ThrowIfDestroyed(); localPosition = value; Touch(); }
     }
 
     public Quaternion LocalRotation
     {
         get { ThrowIfDestroyed(); return localRotation; }
-        set { ThrowIfDestroyed(); localRotation = Quaternion.Normalized(value); }
+        set { ThrowIfDestroyed(); localRotation = Quaternion.Normalized(value); Touch(); }
     }
 
     public Vector3 LocalScale
     {
         get { ThrowIfDestroyed(); return localScale; }
-        set { ThrowIfDestroyed(); localScale = value; }
+        set { ThrowIfDestroyed(); localScale = value; Touch(); }
     }
 
     public Vector3 LocalEulerAngles
@@ -42,7 +42,7 @@ public class Transform : Component
     public Quaternion Rotation
     {
         get { ThrowIfDestroyed(); return parent is null ? localRotation : parent.Rotation * localRotation; }
-        set { ThrowIfDestroyed(); localRotation = Quaternion.Normalized(parent is null ? value : Quaternion.Inverse(parent.Rotation) * value); }
+        set { ThrowIfDestroyed(); localRotation = Quaternion.Normalized(parent is null ? value : Quaternion.Inverse(parent.Rotation) * value); Touch(); }
     }
 
     public Vector3 EulerAngles
@@ -139,6 +139,7 @@ public class Transform : Component
         Vector3 pos = Position, scale = LossyScale;
         Quaternion rot = Rotation;
         Hierarchy.Reparent(this, newParent);
+        Touch();
         if (worldPositionStays) KeepWorldPose(pos, rot, scale);
         Lifecycle.RefreshActivation(OwnerUnchecked!);
     }
@@ -195,4 +196,15 @@ public class Transform : Component
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
     public void SetAsFirstSibling() => SetSiblingIndex(0);
+
+    /// <summary>
+    /// When the local pose or the parent last changed, drawn from one count that rises at every such write
+    /// of any transform; physics compares it with the count it last saw to skip what has not moved.
+    /// </summary>
+    [NonSerialized] internal long stamp;
+    static long stampCount;
+
+    internal static long LatestStamp => stampCount;
+
+    void Touch() => stamp = ++stampCount;
 }

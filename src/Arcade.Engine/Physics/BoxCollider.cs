@@ -3,11 +3,31 @@ namespace Arcade.Engine;
 /// <summary>A box collider: <see cref="Size"/> in the object's local units around <see cref="Center"/>.</summary>
 public sealed class BoxCollider : Collider
 {
-    public Vector3 Center;
-    public Vector3 Size = Vector3.One;
+    Vector3 center;
+    Vector3 size = Vector3.One;
 
-    internal override Vector3 LocalCenter => Center;
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            Changed();
+        }
+    }
+
+    public Vector3 Size
+    {
+        get => size;
+        set
+        {
+            size = value;
+            Changed();
+        }
+    }
+
+    internal override Vector3 LocalCenter => center;
 
     internal override PlacedShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale)
-        => PlacedShape.Box(center, rotation, Vector3.Scale(Size, scale) * 0.5f);
+        => PlacedShape.Box(center, rotation, Vector3.Scale(size, scale) * 0.5f);
 }

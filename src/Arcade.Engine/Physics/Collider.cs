@@ -7,14 +7,32 @@ namespace Arcade.Engine;
 /// </summary>
 public abstract class Collider : Behaviour
 {
-    public bool IsTrigger;
+    bool isTrigger;
 
     [NonSerialized] internal readonly ColliderBinding binding = new();
-    [NonSerialized] internal bool live;
+    /// <summary>In the world's list of colliders, between Awake and destruction.</summary>
+    [NonSerialized] internal bool registered;
+    /// <summary>Waiting in the world's queue for a sync at the next step.</summary>
+    [NonSerialized] internal bool queued;
+    [NonSerialized] int shapedInPass = -1;
+    /// <summary>The latest transform stamp, and the world's count of body changes, when the world shape below was computed.</summary>
+    [NonSerialized] long shapedAt = -1;
+    [NonSerialized] int shapedBodies = -1;
     [NonSerialized] internal PlacedShape placed;
     [NonSerialized] internal Bounds bounds;
     [NonSerialized] internal int layer;
     [NonSerialized] internal EngineObject? compound;
+
+    public bool IsTrigger
+    {
+        get => isTrigger;
+        set
+        {
+            if (isTrigger == value) return;
+            isTrigger = value;
+            Changed();
+        }
+    }
 
     /// <summary>The shape's centre in the object's local space.</summary>
     internal abstract Vector3 LocalCenter { get; }
@@ -25,6 +43,17 @@ public abstract class Collider : Behaviour
     internal override void EngineAwake() => Physics3D.World.Add(this);
 
     internal override void EngineOnDestroy() => Physics3D.World.Remove(this);
+
+    internal override void EngineOnEnable() => Physics3D.World.LivenessChanged(this);
+
+    internal override void EngineOnDisable() => Physics3D.World.LivenessChanged(this);
+
+    /// <summary>The shape, its size or its kind changed: the next step rebuilds it.</summary>
+    private protected void Changed()
+    {
+        shapedAt = -1;
+        if (registered) Physics3D.World.Queue(this);
+    }
 
     /// <summary>The body this collider belongs to: on its own object or the nearest ancestor; none when static.</summary>
     public RigidBody3D? AttachedBody
@@ -96,16 +125,22 @@ public abstract class Collider : Behaviour
         return ShapeAt(Vector3.Scale(bodyNode.LossyScale, point), rotation, node.LossyScale);
     }
 
-    /// <summary>Caches what the trigger pass needs this step: liveness, world shape, box, layer and compound.</summary>
-    internal void Refresh()
+    /// <summary>
+    /// Caches, once per trigger pass, what the pass needs: world shape, box, layer and compound. The shape
+    /// and compound are kept while no transform on the chain was written, no size changed and no body came or went.
+    /// </summary>
+    internal void ShapeForPass(int pass, int bodyChanges)
     {
-        live = IsActiveAndEnabled;
-        if (!live) return;
+        if (pass == shapedInPass) return;
+        shapedInPass = pass;
         var owner = OwnerUnchecked!;
+        layer = owner.Layer;
+        if (shapedAt >= 0 && bodyChanges == shapedBodies && !PoseChanges.Since(owner.node, shapedAt)) return;
         placed = CurrentShape();
         bounds = placed.Bounds;
-        layer = owner.Layer;
         var body = FindBody();
         compound = body != null ? body : owner;
+        shapedAt = Transform.LatestStamp;
+        shapedBodies = bodyChanges;
     }
 }

@@ -17,6 +17,9 @@ internal sealed class ColliderBinding
     Vector3 staticPosition;
     /// <summary>All zero (no rotation at all) until the static body is first placed.</summary>
     Quaternion staticRotation;
+    bool synced;
+    long syncedAt;
+    RigidBody3D? syncedBody;
 
     public JRigidBody? Host => host;
 
@@ -30,6 +33,23 @@ internal sealed class ColliderBinding
         var body = collider.FindBody();
         if (body != null) BindToBody(collider, body);
         else BindStatic(collider, world);
+        synced = host is not null;
+        syncedAt = Transform.LatestStamp;
+        syncedBody = body;
+    }
+
+    /// <summary>
+    /// Whether the bound shape's pose may be stale: a transform on its chain was written since the last
+    /// sync (its body's own write-back aside), or its body left the simulation.
+    /// </summary>
+    public bool Moved(Collider collider)
+    {
+        if (!synced) return false;
+        var body = syncedBody;
+        if (!ReferenceEquals(host, body != null ? body.body : staticBody)) return true;
+        var node = collider.OwnerUnchecked!.node;
+        if (body == null) return PoseChanges.Since(node, syncedAt);
+        return PoseChanges.Since(node, syncedAt, body.OwnerUnchecked!.node, body.writeStamp);
     }
 
     void BindToBody(Collider collider, RigidBody3D body)
@@ -93,12 +113,14 @@ internal sealed class ColliderBinding
     {
         shape = null;
         host = null;
+        synced = false;
     }
 
     public void Release()
     {
         DropShape();
         ReleaseStaticBody();
+        synced = false;
     }
 
     void ReleaseStaticBody()

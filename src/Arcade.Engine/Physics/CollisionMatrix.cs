@@ -4,11 +4,17 @@ namespace Arcade.Engine;
 internal sealed class CollisionMatrix
 {
     readonly uint[] ignored = new uint[32];
+    int ignoredPairs;
+
+    /// <summary>Every layer pair interacts: filters can skip looking up layers.</summary>
+    public bool IgnoresNothing => ignoredPairs == 0;
 
     public void Set(int a, int b, bool ignore)
     {
         a &= 31;
         b &= 31;
+        if (Ignores(a, b) == ignore) return;
+        ignoredPairs += ignore ? 1 : -1;
         if (ignore)
         {
             ignored[a] |= 1u << b;
@@ -23,5 +29,9 @@ internal sealed class CollisionMatrix
 
     public bool Interacts(int a, int b) => !Ignores(a, b);
 
-    public void Clear() => Array.Clear(ignored);
+    public void Clear()
+    {
+        Array.Clear(ignored);
+        ignoredPairs = 0;
+    }
 }

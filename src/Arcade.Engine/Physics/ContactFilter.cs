@@ -17,7 +17,7 @@ internal sealed class ContactFilter : IBroadPhaseFilter
     {
         if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return true;
         if (!IsDynamic(a) && !IsDynamic(b)) return false;
-        return matrix.Interacts(a.Collider.OwnerUnchecked!.Layer, b.Collider.OwnerUnchecked!.Layer);
+        return matrix.IgnoresNothing || matrix.Interacts(a.Collider.OwnerUnchecked!.Layer, b.Collider.OwnerUnchecked!.Layer);
     }
 
     static bool IsDynamic(ColliderShape s) => s.RigidBody.MotionType == MotionType.Dynamic;

@@ -33,6 +33,16 @@ public static class Physics3D
         hits.Clear();
     });
 
+    /// <summary>Solver substeps per fixed step (at least 1); more keep stiff stacks steadier at the cost of a solver pass each.</summary>
+    public static int SubstepCount
+    {
+        get => World.Simulation.SubstepCount;
+        set => World.Simulation.SubstepCount = Math.Max(value, 1);
+    }
+
+    /// <summary>Runs one step of the world now, as a fixed step does (push changes, simulate, write back, triggers); for tools and benchmarks.</summary>
+    public static void Simulate(float step) => World.Step(step);
+
     /// <summary>Stops (or restores) contacts and triggers between two layers, both ways.</summary>
     public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => matrix.Set(layerA, layerB, ignore);
 

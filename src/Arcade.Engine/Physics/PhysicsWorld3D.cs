@@ -6,15 +6,35 @@ namespace Arcade.Engine;
 
 /// <summary>
 /// The one 3D world: the simulation and every registered collider and body, in id order. A fixed step
-/// pushes transforms, steps the simulation, writes dynamic poses back parents first, then runs triggers.
+/// pushes what changed, steps the simulation, writes the poses of the bodies that were awake back
+/// parents first, then runs triggers. What did not change and what sleeps is not visited: colliders and
+/// bodies queue themselves when code changes them, and transforms are checked only when one was written.
 /// </summary>
 internal sealed class PhysicsWorld3D
 {
+    /// <summary>One substep serves kinematic cars and scripted blocks at the default fixed step; stiff stacks may want more.</summary>
+    public const int DefaultSubsteps = 1;
+
     readonly List<Collider> colliders = new();
     readonly List<RigidBody3D> bodies = new();
-    readonly List<RigidBody3D> writeOrder = new();
+    readonly List<Collider> queuedColliders = new();
+    readonly List<RigidBody3D> queuedBodies = new();
+    readonly List<RigidBody3D> prepared = new();
+    readonly List<RigidBody3D> moved = new();
+    /// <summary>Bodies whose activation no collider hook reports: no live collider on their own object.</summary>
+    readonly List<RigidBody3D> unwatched = new();
+    readonly List<Collider> liveTriggers = new();
+    readonly List<Collider> unboundSolids = new();
     readonly TriggerTracker triggers = new();
     readonly CollisionMatrix matrix;
+    bool activationChanged = true;
+    bool collidersChanged = true;
+    /// <summary>The latest transform stamp once the last step had written its poses back.</summary>
+    long seenStamp = -1;
+    float lastDt = float.NaN;
+    int stepCount;
+    /// <summary>Rises at every body added or removed.</summary>
+    int bodyChanges;
 
     public PhysicsWorld3D(CollisionMatrix matrix)
     {
@@ -22,32 +42,74 @@ internal sealed class PhysicsWorld3D
         Simulation = new World
         {
             BroadPhaseFilter = new ContactFilter(matrix),
-            SubstepCount = 2,
+            SubstepCount = DefaultSubsteps,
             SolverIterations = (6, 4),
         };
     }
 
     public World Simulation { get; }
 
-    public void Add(Collider c) => InsertById(colliders, c);
+    public void Add(Collider c)
+    {
+        InsertById(colliders, c);
+        c.registered = true;
+        Queue(c);
+        activationChanged = true;
+    }
 
     public void Remove(Collider c)
     {
         c.binding.Release();
         colliders.Remove(c);
+        c.registered = false;
+        activationChanged = true;
+        collidersChanged = true;
     }
 
     public void Add(RigidBody3D b)
     {
         InsertById(bodies, b);
-        writeOrder.Add(b);
+        b.registered = true;
+        Queue(b);
+        BodiesChanged();
     }
 
     public void Remove(RigidBody3D b)
     {
         b.ReleaseJitterBody();
         bodies.Remove(b);
-        writeOrder.Remove(b);
+        b.registered = false;
+        BodiesChanged();
+    }
+
+    /// <summary>A body came or went: every collider looks for its body again.</summary>
+    void BodiesChanged()
+    {
+        bodyChanges++;
+        for (int i = 0; i < colliders.Count; i++) Queue(colliders[i]);
+        activationChanged = true;
+    }
+
+    public void Queue(Collider c)
+    {
+        if (c.queued) return;
+        c.queued = true;
+        queuedColliders.Add(c);
+    }
+
+    public void Queue(RigidBody3D b)
+    {
+        if (b.queued) return;
+        b.queued = true;
+        queuedBodies.Add(b);
+    }
+
+    /// <summary>A collider was enabled, disabled, activated or deactivated.</summary>
+    public void LivenessChanged(Collider c)
+    {
+        if (!c.registered) return;
+        Queue(c);
+        activationChanged = true;
     }
 
     static void InsertById<T>(List<T> list, T item) where T : EngineObject
@@ -61,34 +123,170 @@ internal sealed class PhysicsWorld3D
     public void Release(JRigidBody body)
     {
         for (int i = 0; i < colliders.Count; i++)
-            if (ReferenceEquals(colliders[i].binding.Host, body)) colliders[i].binding.Forget();
+        {
+            if (!ReferenceEquals(colliders[i].binding.Host, body)) continue;
+            colliders[i].binding.Forget();
+            Queue(colliders[i]);
+        }
         body.ClearShapes(MassInertiaUpdateMode.Preserve);
         body.World.Remove(body);
     }
 
     public void Step(float dt)
     {
-        for (int i = 0; i < bodies.Count; i++) bodies[i].SyncLiveness();
-        for (int i = 0; i < colliders.Count; i++) colliders[i].binding.Sync(colliders[i], Simulation);
-        for (int i = 0; i < bodies.Count; i++)
-            if (bodies[i].body is not null) bodies[i].Prepare(dt);
+        stepCount++;
+        bool anyMoved = Transform.LatestStamp != seenStamp;
+        if (dt != lastDt) QueueAllBodies(dt);
+        SyncLiveness();
+        SyncColliders(anyMoved);
+        PrepareBodies(anyMoved, dt);
         Simulation.Gravity = JitterConvert.ToJitter(Physics3D.Gravity);
+        CollectAwake();
         Simulation.Step(dt, false);
+        CollectAwake();
         WriteBack();
-        for (int i = 0; i < colliders.Count; i++) colliders[i].Refresh();
-        triggers.Evaluate(colliders, matrix);
+        triggers.Evaluate(liveTriggers, unboundSolids, Simulation.DynamicTree, matrix, bodyChanges);
     }
 
+    /// <summary>Drag per step depends on the step length.</summary>
+    void QueueAllBodies(float dt)
+    {
+        lastDt = dt;
+        for (int i = 0; i < bodies.Count; i++) Queue(bodies[i]);
+    }
+
+    /// <summary>
+    /// Bodies join or leave the simulation with their objects' activation. After a collider hook every
+    /// body is checked; otherwise only those without a live collider on their own object, whose
+    /// activation no hook reports.
+    /// </summary>
+    void SyncLiveness()
+    {
+        if (!activationChanged)
+        {
+            for (int i = 0; i < unwatched.Count; i++) unwatched[i].SyncLiveness();
+            return;
+        }
+        activationChanged = false;
+        collidersChanged = true;
+        unwatched.Clear();
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            bodies[i].SyncLiveness();
+            if (!HasOwnLiveCollider(bodies[i])) unwatched.Add(bodies[i]);
+        }
+    }
+
+    static bool HasOwnLiveCollider(RigidBody3D b)
+    {
+        var comps = b.OwnerUnchecked!.components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider c && c.IsActiveAndEnabled) return true;
+        return false;
+    }
+
+    /// <summary>Queued colliders sync; after any transform write, so does every collider whose chain was written.</summary>
+    void SyncColliders(bool anyMoved)
+    {
+        if (anyMoved)
+        {
+            for (int i = 0; i < colliders.Count; i++)
+                if (!colliders[i].queued && colliders[i].binding.Moved(colliders[i])) Queue(colliders[i]);
+        }
+        for (int i = 0; i < unboundSolids.Count; i++) Queue(unboundSolids[i]);
+        if (queuedColliders.Count == 0 && !collidersChanged) return;
+        InsertionSort.Sort(queuedColliders, ById);
+        for (int i = 0; i < queuedColliders.Count; i++)
+        {
+            var c = queuedColliders[i];
+            c.queued = false;
+            if (c.registered) c.binding.Sync(c, Simulation);
+        }
+        queuedColliders.Clear();
+        collidersChanged = false;
+        SortLiveColliders();
+    }
+
+    /// <summary>The live triggers, and the live solids with no simulated shape, for the trigger pass.</summary>
+    void SortLiveColliders()
+    {
+        liveTriggers.Clear();
+        unboundSolids.Clear();
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (!c.IsActiveAndEnabled) continue;
+            if (c.IsTrigger) liveTriggers.Add(c);
+            else if (c.binding.Host is null) unboundSolids.Add(c);
+        }
+    }
+
+    void PrepareBodies(bool anyMoved, float dt)
+    {
+        if (anyMoved)
+        {
+            for (int i = 0; i < bodies.Count; i++)
+            {
+                var b = bodies[i];
+                if (!b.queued && b.body is not null && PoseChanges.Since(b.OwnerUnchecked!.node, b.followedAt)) Queue(b);
+            }
+        }
+        prepared.Clear();
+        if (queuedBodies.Count == 0) return;
+        InsertionSort.Sort(queuedBodies, ById);
+        for (int i = 0; i < queuedBodies.Count; i++)
+        {
+            var b = queuedBodies[i];
+            b.queued = false;
+            if (!b.registered || b.body is null) continue;
+            b.Prepare(dt);
+            prepared.Add(b);
+        }
+        queuedBodies.Clear();
+    }
+
+    /// <summary>Adds the bodies the simulation holds awake to the write-back list, once each.</summary>
+    void CollectAwake()
+    {
+        var awake = Simulation.RigidBodies.Active;
+        for (int i = 0; i < awake.Length; i++)
+            if (awake[i].Tag is RigidBody3D b) AddMoved(b);
+    }
+
+    void AddMoved(RigidBody3D b)
+    {
+        if (b.movedInStep == stepCount) return;
+        b.movedInStep = stepCount;
+        moved.Add(b);
+    }
+
+    /// <summary>
+    /// Bodies awake before or after the step and prepared ones with targets write back, parents first. The
+    /// stamp seen afterwards skips the transform check next step, unless a written body has children
+    /// whose world poses moved with it.
+    /// </summary>
     void WriteBack()
     {
-        for (int i = 0; i < writeOrder.Count; i++) writeOrder[i].MeasureDepth();
-        // The order barely changes between steps.
-        InsertionSort.Sort(writeOrder, Before);
-        for (int i = 0; i < writeOrder.Count; i++)
-            if (writeOrder[i].body is not null) writeOrder[i].WriteBack();
+        for (int i = 0; i < prepared.Count; i++)
+            if (prepared[i].IsKinematic && prepared[i].HasTargets) AddMoved(prepared[i]);
+        long before = Transform.LatestStamp;
+        bool movedChildren = false;
+        for (int i = 0; i < moved.Count; i++) moved[i].MeasureDepth();
+        InsertionSort.Sort(moved, Before);
+        for (int i = 0; i < moved.Count; i++)
+        {
+            var b = moved[i];
+            if (b.body is null) continue;
+            b.WriteBack();
+            movedChildren |= b.OwnerUnchecked!.node.children.Count > 0;
+        }
+        moved.Clear();
+        seenStamp = movedChildren ? before : Transform.LatestStamp;
     }
 
     static bool Before(RigidBody3D a, RigidBody3D b) => a.depth != b.depth ? a.depth < b.depth : a.InstanceId < b.InstanceId;
+
+    static bool ById(EngineObject a, EngineObject b) => a.InstanceId < b.InstanceId;
 
     /// <summary>Every hit of a unit-direction ray, unsorted, into the list.</summary>
     public void CollectHits(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers, List<RaycastHit> into)

@@ -1,6 +1,3 @@
-using Jitter2.Collision;
-using Jitter2.LinearMath;
-
 namespace Arcade.Engine;
 
 /// <summary>
@@ -112,27 +109,5 @@ internal readonly struct PlacedShape
         return enter <= exit;
     }
 
-    public static bool Overlap(in PlacedShape a, in PlacedShape b)
-    {
-        if (a.Kind == ShapeKind.Sphere && b.Kind == ShapeKind.Sphere)
-        {
-            float r = a.Radius + b.Radius;
-            return (a.Center - b.Center).SqrMagnitude <= r * r;
-        }
-        if (a.Kind == ShapeKind.Box && b.Kind == ShapeKind.Box) return Test(BoxSupport(a), BoxSupport(b), a, b);
-        if (a.Kind == ShapeKind.Box) return Test(BoxSupport(a), SphereSupport(b), a, b);
-        return Test(SphereSupport(a), BoxSupport(b), a, b);
-    }
-
-    static SupportPrimitives.Box BoxSupport(in PlacedShape s) => SupportPrimitives.CreateBox(JitterConvert.ToJitter(s.HalfExtents));
-
-    static SupportPrimitives.Sphere SphereSupport(in PlacedShape s) => SupportPrimitives.CreateSphere(s.Radius);
-
-    static bool Test<TA, TB>(in TA supportA, in TB supportB, in PlacedShape a, in PlacedShape b)
-        where TA : ISupportMappable where TB : ISupportMappable
-    {
-        JQuaternion qa = JitterConvert.ToJitter(a.Rotation), qb = JitterConvert.ToJitter(b.Rotation);
-        JVector pa = JitterConvert.ToJitter(a.Center), pb = JitterConvert.ToJitter(b.Center);
-        return NarrowPhase.Overlap(in supportA, in supportB, in qa, in qb, in pa, in pb);
-    }
+    public static bool Overlap(in PlacedShape a, in PlacedShape b) => ShapeOverlap.Test(a, b);
 }

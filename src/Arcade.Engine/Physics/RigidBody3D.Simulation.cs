@@ -18,6 +18,7 @@ public sealed partial class RigidBody3D
         body.MotionType = isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         PlaceAt(owner.node.Position, owner.node.Rotation);
         massDirty = true;
+        Changed();
         return body;
     }
 
@@ -28,6 +29,7 @@ public sealed partial class RigidBody3D
         body = null;
         pendingVelocityChange = Vector3.Zero;
         hasTargetPosition = hasTargetRotation = false;
+        followedAt = -1;
     }
 
     /// <summary>An inactive object's body leaves the world; it comes back at rest when the object is active again.</summary>
@@ -37,16 +39,24 @@ public sealed partial class RigidBody3D
         else ReleaseJitterBody();
     }
 
+    /// <summary>Pushes mass, gravity, drag, a written transform, targets and velocity changes; only queued bodies need it.</summary>
     internal void Prepare(float dt)
     {
         var b = body!;
         if (massDirty) b.SetMassInertia(mass);
         massDirty = false;
-        b.AffectedByGravity = UseGravity;
-        b.Damping = (DampingPerStep(Drag, dt), DampingPerStep(AngularDrag, dt));
+        if (b.AffectedByGravity != useGravity) SwitchGravity(b);
+        b.Damping = (DampingPerStep(drag, dt), DampingPerStep(angularDrag, dt));
         FollowTransform(b);
         if (isKinematic) AimAtTargets(b, dt);
         else ApplyDynamicMoves(b);
+    }
+
+    /// <summary>A sleeping body would not notice gravity turned on, so the switch wakes it.</summary>
+    void SwitchGravity(JRigidBody b)
+    {
+        b.AffectedByGravity = useGravity;
+        b.SetActivationState(true);
     }
 
     static float DampingPerStep(float drag, float dt)
@@ -59,6 +69,8 @@ public sealed partial class RigidBody3D
     void FollowTransform(JRigidBody b)
     {
         var node = OwnerUnchecked!.node;
+        if (!PoseChanges.Since(node, followedAt)) return;
+        followedAt = Transform.LatestStamp;
         Vector3 position = node.Position;
         Quaternion rotation = node.Rotation;
         if (position.Equals(pushedPosition) && rotation.Equals(pushedRotation)) return;
@@ -100,6 +112,9 @@ public sealed partial class RigidBody3D
         pendingVelocityChange = Vector3.Zero;
     }
 
+    /// <summary>Whether a kinematic body has targets to land on after the step.</summary>
+    internal bool HasTargets => hasTargetPosition || hasTargetRotation;
+
     /// <summary>After the step: a dynamic body's simulated pose goes to its transform; a kinematic one lands exactly on its targets.</summary>
     internal void WriteBack()
     {
@@ -130,8 +145,11 @@ public sealed partial class RigidBody3D
         var node = OwnerUnchecked!.node;
         node.Position = position;
         node.Rotation = rotation;
-        pushedPosition = node.Position;
-        pushedRotation = node.Rotation;
+        bool plainRoot = node.parent is null && node is not RectTransform;
+        pushedPosition = plainRoot ? position : node.Position;
+        pushedRotation = plainRoot ? node.localRotation : node.Rotation;
+        writeStamp = node.stamp;
+        followedAt = Transform.LatestStamp;
     }
 
     internal void MeasureDepth()

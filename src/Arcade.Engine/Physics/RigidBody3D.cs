@@ -12,10 +12,19 @@ public sealed partial class RigidBody3D : Component
 {
     float mass = 1f;
     bool isKinematic;
+    float drag;
+    float angularDrag = 0.05f;
+    bool useGravity = true;
 
     [NonSerialized] internal JRigidBody? body;
     [NonSerialized] internal bool massDirty = true;
     [NonSerialized] internal int depth;
+    /// <summary>In the world's list of bodies, between Awake and destruction.</summary>
+    [NonSerialized] internal bool registered;
+    /// <summary>Waiting in the world's queue to push its changes at the next step.</summary>
+    [NonSerialized] internal bool queued;
+    /// <summary>The step whose write-back list holds it.</summary>
+    [NonSerialized] internal int movedInStep = -1;
     [NonSerialized] Vector3 pendingVelocityChange;
     [NonSerialized] Vector3 pushedPosition;
     [NonSerialized] Quaternion pushedRotation;
@@ -23,13 +32,41 @@ public sealed partial class RigidBody3D : Component
     [NonSerialized] bool hasTargetRotation;
     [NonSerialized] Vector3 targetPosition;
     [NonSerialized] Quaternion targetRotation;
+    /// <summary>The stamp this body's own write-back left on its transform.</summary>
+    [NonSerialized] internal long writeStamp;
+    /// <summary>The latest transform stamp when the body last matched its transform.</summary>
+    [NonSerialized] internal long followedAt = -1;
 
     /// <summary>Linear drag per second: the share of velocity lost each step is dt·drag / (1 + dt·drag).</summary>
-    public float Drag { get; set; }
+    public float Drag
+    {
+        get => drag;
+        set
+        {
+            drag = value;
+            Changed();
+        }
+    }
 
-    public float AngularDrag { get; set; } = 0.05f;
+    public float AngularDrag
+    {
+        get => angularDrag;
+        set
+        {
+            angularDrag = value;
+            Changed();
+        }
+    }
 
-    public bool UseGravity { get; set; } = true;
+    public bool UseGravity
+    {
+        get => useGravity;
+        set
+        {
+            useGravity = value;
+            Changed();
+        }
+    }
 
     public float Mass
     {
@@ -39,6 +76,7 @@ public sealed partial class RigidBody3D : Component
             ThrowIfDestroyed();
             mass = MathF.Max(value, 1e-7f);
             massDirty = true;
+            Changed();
         }
     }
 
@@ -58,6 +96,7 @@ public sealed partial class RigidBody3D : Component
             body.AngularVelocity = default;
             body.SetActivationState(true);
             massDirty = true;
+            Changed();
         }
     }
 
@@ -120,6 +159,7 @@ public sealed partial class RigidBody3D : Component
             _ => force,
         };
         WakeUp();
+        Changed();
     }
 
     /// <summary>Where the body should be after the next step: a kinematic body travels there, a dynamic one is placed there.</summary>
@@ -128,6 +168,7 @@ public sealed partial class RigidBody3D : Component
         ThrowIfDestroyed();
         hasTargetPosition = true;
         targetPosition = position;
+        Changed();
     }
 
     /// <summary>The rotation the body should have after the next step.</summary>
@@ -136,11 +177,18 @@ public sealed partial class RigidBody3D : Component
         ThrowIfDestroyed();
         hasTargetRotation = true;
         targetRotation = Quaternion.Normalized(rotation);
+        Changed();
     }
 
     internal override void EngineAwake() => Physics3D.World.Add(this);
 
     internal override void EngineOnDestroy() => Physics3D.World.Remove(this);
+
+    /// <summary>Something the next step must push changed.</summary>
+    void Changed()
+    {
+        if (registered) Physics3D.World.Queue(this);
+    }
 
     JRigidBody? LiveBody()
     {

@@ -1,22 +1,35 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
 namespace Arcade.Engine;
 
 /// <summary>
-/// Our own trigger layer: after each step every trigger is tested against every other live collider of
-/// another compound whose layer interacts with it, whatever bodies they have. The difference from the
-/// last step gives exits, then enters, then stays, each in (trigger id, other id) order.
+/// Our own trigger layer: after each step every live trigger is tested against every other live collider of
+/// another compound whose layer interacts with it, whatever bodies they have. Solid candidates come from the
+/// simulation's own tree, queried with the trigger's box; other triggers and solids without a simulated shape
+/// are tested directly. The difference from the last step gives exits, then enters, then stays, each in
+/// (trigger id, other id) order.
 /// </summary>
 internal sealed class TriggerTracker
 {
+    /// <summary>Widens the query box so that shapes exactly touching the trigger are still candidates.</summary>
+    const float QueryMargin = 1e-3f;
+
     List<TriggerPair> previous = new();
     List<TriggerPair> current = new();
     readonly List<TriggerPair> exits = new();
     readonly List<TriggerPair> enters = new();
     readonly List<TriggerPair> stays = new();
+    readonly List<IDynamicTreeProxy> candidates = new();
+    int pass;
+    int bodyChanges;
 
-    /// <summary>The colliders must be in id order and refreshed for this step.</summary>
-    public void Evaluate(List<Collider> colliders, CollisionMatrix matrix)
+    /// <summary>Both collider lists must be in id order: the live triggers, and the live solids the tree does not hold.</summary>
+    /// <param name="bodyChanges">The world's count of bodies added and removed, which can change a collider's compound.</param>
+    public void Evaluate(List<Collider> triggers, List<Collider> unbound, DynamicTree tree, CollisionMatrix matrix, int bodyChanges)
     {
-        FindOverlaps(colliders, matrix);
+        this.bodyChanges = bodyChanges;
+        FindOverlaps(triggers, unbound, tree, matrix);
         Diff();
         (previous, current) = (current, previous);
         Deliver(exits, TriggerPhase.Exit);
@@ -24,32 +37,57 @@ internal sealed class TriggerTracker
         Deliver(stays, TriggerPhase.Stay);
     }
 
-    void FindOverlaps(List<Collider> colliders, CollisionMatrix matrix)
+    void FindOverlaps(List<Collider> triggers, List<Collider> unbound, DynamicTree tree, CollisionMatrix matrix)
     {
         current.Clear();
-        for (int i = 0; i < colliders.Count; i++)
+        pass++;
+        for (int i = 0; i < triggers.Count; i++)
         {
-            var a = colliders[i];
-            if (!a.live || !a.IsTrigger) continue;
-            for (int j = 0; j < colliders.Count; j++)
-            {
-                var b = colliders[j];
-                if (i == j || !b.live || (b.IsTrigger && j < i)) continue;
-                if (Overlaps(a, b, matrix)) current.Add(new TriggerPair(a, b));
-            }
+            var a = triggers[i];
+            a.ShapeForPass(pass, bodyChanges);
+            int first = current.Count;
+            for (int j = i + 1; j < triggers.Count; j++) Test(a, triggers[j], matrix);
+            for (int j = 0; j < unbound.Count; j++) Test(a, unbound[j], matrix);
+            QueryTree(tree, a.bounds);
+            for (int j = 0; j < candidates.Count; j++)
+                if (candidates[j] is ColliderShape s) Test(a, s.Collider, matrix);
+            SortOthers(first);
         }
     }
 
-    static bool Overlaps(Collider a, Collider b, CollisionMatrix matrix)
+    void QueryTree(DynamicTree tree, in Bounds box)
     {
-        if (ReferenceEquals(a.compound, b.compound) || !matrix.Interacts(a.layer, b.layer)) return false;
-        return BoundsTouch(a.bounds, b.bounds) && PlacedShape.Overlap(a.placed, b.placed);
+        candidates.Clear();
+        var margin = new Vector3(QueryMargin, QueryMargin, QueryMargin);
+        var query = new JBoundingBox(JitterConvert.ToJitter(box.Min - margin), JitterConvert.ToJitter(box.Max + margin));
+        var sink = new ProxySink(candidates);
+        tree.Query(ref sink, in query);
+    }
+
+    void Test(Collider a, Collider b, CollisionMatrix matrix)
+    {
+        if (!matrix.Interacts(a.layer, b.OwnerUnchecked!.Layer)) return;
+        b.ShapeForPass(pass, bodyChanges);
+        if (ReferenceEquals(a.compound, b.compound)) return;
+        if (BoundsTouch(a.bounds, b.bounds) && PlacedShape.Overlap(a.placed, b.placed)) current.Add(new TriggerPair(a, b));
     }
 
     static bool BoundsTouch(in Bounds a, in Bounds b)
     {
         Vector3 d = a.Center - b.Center, e = a.Extents + b.Extents;
         return MathF.Abs(d.x) <= e.x && MathF.Abs(d.y) <= e.y && MathF.Abs(d.z) <= e.z;
+    }
+
+    /// <summary>One trigger's pairs, found in no particular order, by the other collider's id.</summary>
+    void SortOthers(int first)
+    {
+        for (int i = first + 1; i < current.Count; i++)
+        {
+            var pair = current[i];
+            int j = i;
+            for (; j > first && TriggerPair.Compare(current[j - 1], pair) > 0; j--) current[j] = current[j - 1];
+            current[j] = pair;
+        }
     }
 
     /// <summary>Both lists are sorted, so one merge walk splits them into exits, enters and stays.</summary>

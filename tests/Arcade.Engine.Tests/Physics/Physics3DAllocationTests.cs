@@ -30,4 +30,28 @@ public sealed class Physics3DAllocationTests
         Assert.Equal(300 * 3, probe.Stays);
         Assert.Equal(3, probe.Found);
     }
+
+    [Fact]
+    public void Settled_boxes_under_a_trigger_sweeping_across_them_allocate_nothing()
+    {
+        using var fx = new EngineFixture(Scene("Boxes", static () =>
+        {
+            Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(40f, 1f, 40f));
+            for (int i = 0; i < 100; i++) Falling("Box " + i, new Vector3((i % 10 - 5) * 2f, 0.5f, (i / 10 - 5) * 2f));
+            Trigger("Sweep", new Vector3(0f, 1.2f, 0f), new Vector3(0.5f, 1f, 20f)).Owner.AddComponent<Sweeper>();
+        }));
+        var boxes = Scenes.FindAll<RigidBody3D>(false);
+        var sweeper = Scenes.FindFirst<Sweeper>(false)!;
+        Assert.True(fx.Host.RunUntil(() => boxes.TrueForAll(b => b.IsSleeping), 400, 0.02));
+        fx.Steps(200, 0.02);
+        int enters = sweeper.Enters;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        fx.Steps(300, 0.02);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.True(sweeper.Enters - enters > 100);
+        Assert.True(boxes.TrueForAll(b => b.IsSleeping));
+    }
 }

@@ -97,6 +97,52 @@ public sealed class Physics3DTriggerTests
         Assert.Equal(new[] { "Sensor.Enter Cone", "Car.Enter Cone", "Cone.Enter Sensor" }, HookLog.Calls.Take(3));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_falling_through_a_volume_enters_once_stays_while_inside_and_exits_once(bool bodyCarriesTrigger)
+    {
+        using var fx = Run(() =>
+        {
+            Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+            var zone = Box("Zone", new Vector3(0f, 3f, 0f), new Vector3(2f, 1f, 2f));
+            zone.IsTrigger = !bodyCarriesTrigger;
+            Log(zone);
+            Falling("Crate", new Vector3(0f, 6f, 0f)).Owner.GetComponent<BoxCollider>()!.IsTrigger = bodyCarriesTrigger;
+        });
+
+        fx.Steps(120, Step);
+
+        var calls = HookLog.Of("Zone");
+        Assert.Equal("Enter Crate", calls[0]);
+        Assert.Equal("Exit Crate", calls[^1]);
+        Assert.True(calls.Count > 3);
+        Assert.All(calls.Skip(1).SkipLast(1), c => Assert.Equal("Stay Crate", c));
+    }
+
+    [Fact]
+    public void A_trigger_moved_onto_a_sleeping_body_enters_stays_while_it_sleeps_and_exits_when_moved_away()
+    {
+        using var fx = Run(static () =>
+        {
+            Box("Floor", new Vector3(0f, -0.5f, 0f), new Vector3(20f, 1f, 20f));
+            Falling("Crate", new Vector3(0f, 0.5f, 0f));
+            Log(Trigger("Zone", new Vector3(10f, 1.5f, 0f), new Vector3(2f, 2f, 2f)));
+        });
+        var crate = Scenes.FindFirst<RigidBody3D>(false)!;
+        var zone = Find<BoxCollider>("Zone");
+        Assert.True(fx.Host.RunUntil(() => crate.IsSleeping, 300, Step));
+
+        zone.Node.Position = new Vector3(0.5f, 1.5f, 0f);
+        fx.Steps(20, Step);
+        Assert.True(crate.IsSleeping);
+        zone.Node.Position = new Vector3(-10f, 1.5f, 0f);
+        fx.Step(Step);
+
+        var expected = new[] { "Enter Crate" }.Concat(Enumerable.Repeat("Stay Crate", 19)).Append("Exit Crate");
+        Assert.Equal(expected, HookLog.Of("Zone"));
+    }
+
     public static TheoryData<string, string[]> Endings => new()
     {
         { "destroyed", new[] { "Zone.Exit Visitor" } },

@@ -21,8 +21,9 @@ public class ResetStaticsTests
         typeof(Log), typeof(Clock), typeof(Publisher), typeof(Prefs), typeof(Random), typeof(Arcade.Engine.Platform),
         // Wired once per process by the layout system's type initialiser; clearing them would cut layout off.
         typeof(Hierarchy), typeof(RectTransform),
-        // Instance ids stay unique per process, since cached meshes, shaders and fonts outlive a host.
-        typeof(EngineObject),
+        // Instance ids stay unique per process, since cached meshes, shaders and fonts outlive a host; transform
+        // change stamps only ever rise, so a stamp kept from before a new host can never look current.
+        typeof(EngineObject), typeof(Transform),
         // Caches of data that never changes once built: reflected fields and hooks, shared meshes, built-in shaders, parsed fonts, colour names.
         typeof(Cloning), typeof(HookSet), typeof(Mesh), typeof(Shader), typeof(Font), typeof(RichTextParser),
         // The resets themselves.
