@@ -39,4 +39,12 @@ public class GameBootTests
             Assert.True(Cameras.Main != null);
         }
     }
+
+    [Fact]
+    public void The_build_list_walks_the_parking_stages_and_then_the_block_stages_and_nothing_else()
+    {
+        var stages = GameContent.CreateConfig().BuildList.Skip((int)SceneIndex.Stage).Select(scene => scene.Name);
+
+        Assert.Equal(ParkingStages.All.Select(s => s.Name).Concat(BlockStages.All.Select(s => s.Name)), stages);
+    }
 }
