@@ -107,6 +107,8 @@ public class BlockBehaviour : PieceBehaviour, IPointerClickHandler
         Effects.Create(new Vector3(0f, y, EffectZ), DestroyEffect);
     }
 
+    public override bool PlacesItself() => true;
+
     /// <summary>The block flies into the slot, turning upright and shrinking to fit.</summary>
     public override void OnTranslate(SlotBehaviour? slot)
     {

@@ -45,6 +45,9 @@ public class PieceBehaviour : TransformBehaviour
         node.Position = slot.GetPosition();
     }
 
+    /// <summary>A piece that places itself when a slot takes it (a block flies in); the bar drives the others in (a car).</summary>
+    public virtual bool PlacesItself() => false;
+
     /// <summary>True while the piece's move component is moving it.</summary>
     public bool IsAction()
     {

@@ -54,12 +54,20 @@ public class SlotController : TransformBehaviour
 
     public IReadOnlyList<SlotBehaviour> Slots() => m_slots;
 
-    /// <summary>Places a block in the first free slot and sorts at once; false when it is none, already placed or the bar is full.</summary>
+    /// <summary>
+    /// Places a block in the first free slot and sorts at once; false when it is none or already placed.
+    /// While the bar is full (for a moment, before a merge) or older pieces wait, the block waits in
+    /// <see cref="Waits"/> and goes in when the chain reaches it, so that no block is ever lost.
+    /// </summary>
     public bool In(PieceBehaviour? piece)
     {
         if (piece == null || Contains(piece)) return false;
         var slot = FindEmpty();
-        if (slot == null) return false;
+        if (slot == null || (Waits.Count > 0 && Waits[0] != piece))
+        {
+            if (!Waits.Contains(piece)) Waits.Add(piece);
+            return false;
+        }
         slot.In(piece, true);
         funcSort(null, null);
         return true;
@@ -198,8 +206,10 @@ public class SlotController : TransformBehaviour
             return;
         }
         piece.Enabled = true;
-        if (MoveAndIn(piece, true)) Waits.Remove(piece);
+        if (Place(piece)) Waits.Remove(piece);
     }
+
+    bool Place(PieceBehaviour piece) => piece.PlacesItself() ? In(piece) : MoveAndIn(piece, true);
 
     static void ClearWhenDone()
     {
