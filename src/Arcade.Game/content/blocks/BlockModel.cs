@@ -27,6 +27,7 @@ internal static class BlockModel
         foreach (var (x, y) in cells) Brick(body, kind, new Vector3(x, y, 0f) - centre);
         Shake(body);
         Cover(block, size);
+        Motions(block);
         var behaviour = block.AddComponent<BlockBehaviour>();
         behaviour.m_name = kind.Name;
         return behaviour;
@@ -54,6 +55,14 @@ internal static class BlockModel
         brick.AddComponent<BoxCollider>();
         ContentKit.Shape(brick, "Face", PrimitiveType.Cube, new Vector3(0f, 0f, -EdgeSize * 0.5f), new Vector3(FaceSize, FaceSize, FaceDepth), kind.Face);
         brick.AddComponent<BrickBehaviour>();
+    }
+
+    /// <summary>The moves that fly the block into the bar, there from the start so that a drop adds no component.</summary>
+    static void Motions(SceneObject block)
+    {
+        block.AddComponent<TranslateBehaviour>();
+        block.AddComponent<RotationBehaviour>();
+        block.AddComponent<ScaleBehaviour>();
     }
 
     /// <summary>A quick dip and bounce back.</summary>

@@ -13,18 +13,23 @@ public class BlockBehaviour : PieceBehaviour, IPointerClickHandler
     const float EffectDepth = 90f;
     const float EffectZ = -2f;
     public const string DestroyEffect = "Effects/BlockDestroy";
+    /// <summary>How long the puff of <see cref="DestroyEffect"/> plays: its burst and its longest-lived dust.</summary>
+    public const float DestroyEffectTime = 1f;
     static readonly Vector3 SlotScale = new(0.35f, 0.35f, 1f);
 
     public readonly List<BrickBehaviour> m_bricks = new();
     public bool isFall;
     public string? m_name;
     public readonly List<SceneObject> m_overlaps = new();
+    /// <summary>The bricks' colliders and the cover volume, found at creation.</summary>
+    readonly List<Collider> colliders = new();
 
     protected override void Awake()
     {
         if (cachedTransform != null) return;
         base.Awake();
         Owner.GetComponentsInChildren(false, m_bricks);
+        Owner.GetComponentsInChildren(false, colliders);
         if (Utility.IsValid(m_name)) Owner.Name = m_name!;
     }
 
@@ -102,9 +107,22 @@ public class BlockBehaviour : PieceBehaviour, IPointerClickHandler
         if (bar == null) return;
         var stack = BlockController.current;
         if (stack != null) stack.Release(this);
+        LeaveStack();
         bar.In(this);
         float y = Utility.ScreenToWorld(new Vector3(0f, 0f, EffectDepth)).y;
-        Effects.Create(new Vector3(0f, y, EffectZ), DestroyEffect);
+        var puff = new Vector3(0f, y, EffectZ);
+        if (stack != null) stack.Puffs.Show(puff);
+        else Effects.Create(puff, DestroyEffect);
+    }
+
+    /// <summary>
+    /// Out of the stack the block's colliders have nothing left to do: no brick looks down on it and nothing
+    /// covers it. Switched off, they cost nothing while the block shrinks and flies along the bar.
+    /// </summary>
+    void LeaveStack()
+    {
+        for (int i = 0; i < colliders.Count; i++) colliders[i].Enabled = false;
+        m_overlaps.Clear();
     }
 
     public override bool PlacesItself() => true;

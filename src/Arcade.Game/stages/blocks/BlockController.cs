@@ -13,6 +13,9 @@ public class BlockController : TransformBehaviour
     public readonly List<BlockBehaviour> m_blocks = new();
     public float fBottom;
 
+    /// <summary>The puffs where dropped blocks leave the screen, shown again once they have played.</summary>
+    public readonly EffectPool Puffs = new(BlockBehaviour.DestroyEffect, BlockBehaviour.DestroyEffectTime);
+
     /// <summary>The stack check as one cached delegate, so asking whether it is queued allocates nothing.</summary>
     public readonly CallBack DownCheck;
 

@@ -26,8 +26,14 @@ public class CarBehaviour : PieceBehaviour
     public float fMove;
     public float fSpeed;
     public float fDelay;
-    public readonly List<CarBehaviour> Contacts = new();
+    /// <summary>Room for the few cars that can touch one, so a contact allocates nothing.</summary>
+    public readonly List<CarBehaviour> Contacts = new(4);
     protected bool isParking;
+
+    /// <summary><see cref="funcOutline"/> as one cached delegate, for the gate to post without allocating.</summary>
+    public readonly CallBack OutlineCallBack;
+
+    public CarBehaviour() => OutlineCallBack = funcOutline;
 
     public static List<CarBehaviour> GetCars() => cars;
 

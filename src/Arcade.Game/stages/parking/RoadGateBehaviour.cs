@@ -21,6 +21,11 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
     public readonly List<RoadBehaviour> roads = new();
     public readonly List<CarBehaviour> Waits = new();
     protected readonly List<CarBehaviour> m_inside = new();
+    /// <summary>The close check as one cached delegate and the outline's argument boxed once, so a tap allocates nothing.</summary>
+    readonly CallBack closeCheck;
+    readonly object outlineOn = true;
+
+    public RoadGateBehaviour() => closeCheck = funcClose;
 
     public static List<RoadGateBehaviour> GetRoadGates() => gates;
 
@@ -38,7 +43,7 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
     protected override void OnDestroy()
     {
         gates.Remove(this);
-        Messenger.Cancel(funcClose);
+        Messenger.Cancel(closeCheck);
     }
 
     public void OnPointerClick(PointerEventData data) => Tap();
@@ -52,8 +57,8 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
         if (road == null || road.GetCars().Count == 0) return;
         if (m_animator != null) m_animator.Bool(OpenParameter, true);
         SendFront(road);
-        Messenger.Cancel(funcClose);
-        Messenger.Post(funcClose, FirstCloseCheck);
+        Messenger.Cancel(closeCheck);
+        Messenger.Post(closeCheck, FirstCloseCheck);
         PlayEngine();
         if (stage != null && stage.CheckClear()) stage.Clear(ClearDelay);
     }
@@ -66,7 +71,7 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
         if (!Waits.Contains(car)) Waits.Add(car);
         road.Lineup();
         var cars = road.GetCars();
-        if (cars.Count > 0) Messenger.Post(cars[0].funcOutline, true, null, OutlineDelay);
+        if (cars.Count > 0) Messenger.Post(cars[0].OutlineCallBack, outlineOn, null, OutlineDelay);
     }
 
     static void PlayEngine()
@@ -86,7 +91,7 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
             if (m_animator != null) m_animator.Bool(OpenParameter, false);
             return;
         }
-        Messenger.Post(funcClose, CloseCheck);
+        Messenger.Post(closeCheck, CloseCheck);
     }
 
     static bool IsGone(CarBehaviour car) => car == null;

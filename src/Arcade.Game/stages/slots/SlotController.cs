@@ -13,6 +13,7 @@ public class SlotController : TransformBehaviour
     public const float fStepTime = fMoveTime + fSettleTime;
     const int MatchCount = 3;
     const float EndDelay = 1f;
+    const string MergeEffect = "Effects/Merge";
     static readonly Quaternion Parked = Quaternion.Euler(0f, 180f, 0f);
 
     public static SlotController? current;
@@ -22,6 +23,7 @@ public class SlotController : TransformBehaviour
 
     protected readonly List<SlotBehaviour> m_slots = new();
     readonly List<PieceBehaviour> merged = new();
+    readonly EffectPool mergeEffects = new(MergeEffect, MergePopBehaviour.Lifetime);
 
     // The steps as cached delegates, so asking whether one is queued allocates nothing.
     readonly CallBack sortStep;
@@ -96,8 +98,8 @@ public class SlotController : TransformBehaviour
         slot.In(piece, false);
         var translate = piece.Translate(true);
         if (translate != null) translate.ON(slot.GetPosition(), fMoveTime, 0f, -1f, EndAction.NOTHING);
-        var rotation = piece.Owner.AddComponent<RotationBehaviour>();
-        rotation.ON(Parked, fMoveTime, 0f, -1f, EndAction.COMPONENT_DESTROY);
+        var rotation = piece.Rotation(true);
+        if (rotation != null) rotation.ON(Parked, fMoveTime, 0f, -1f, EndAction.NOTHING);
     }
 
     /// <summary>One of the bar's steps is queued.</summary>
@@ -268,7 +270,7 @@ public class SlotController : TransformBehaviour
         if (merged.Count == 0) return;
         var bar = GetPosition();
         var meeting = new Vector3(sum / merged.Count, bar.y, bar.z);
-        Effects.Create(meeting, "Effects/Merge");
+        mergeEffects.Show(meeting);
         for (int i = 0; i < merged.Count; i++)
         {
             var translate = merged[i].Translate(true);
