@@ -7,6 +7,8 @@ namespace Arcade.Game;
 public class BlockController : TransformBehaviour
 {
     const float SinkTimePerUnit = 0.15f;
+    /// <summary>Drops come at most one a stack check apart (0.15 s), and a puff plays for a second.</summary>
+    const int PuffCopies = 7;
 
     public static BlockController? current;
 
@@ -31,7 +33,11 @@ public class BlockController : TransformBehaviour
         Owner.GetComponentsInChildren(false, m_blocks);
     }
 
-    protected override void Start() => fBottom = GetBottom();
+    protected override void Start()
+    {
+        fBottom = GetBottom();
+        Puffs.Prepare(Transform, PuffCopies);
+    }
 
     protected override void OnDestroy()
     {

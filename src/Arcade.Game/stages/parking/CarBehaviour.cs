@@ -13,6 +13,8 @@ public class CarBehaviour : PieceBehaviour
     const float PopTime = 0.35f;
     const float PopPower = 2f;
     const float PopDelayPerUnit = 0.15f;
+    /// <summary>Room for the few cars that can touch one, so that a contact allocates nothing.</summary>
+    const int ContactRoom = 4;
 
     public static readonly List<CarBehaviour> cars = new();
 
@@ -26,8 +28,7 @@ public class CarBehaviour : PieceBehaviour
     public float fMove;
     public float fSpeed;
     public float fDelay;
-    /// <summary>Room for the few cars that can touch one, so a contact allocates nothing.</summary>
-    public readonly List<CarBehaviour> Contacts = new(4);
+    public readonly List<CarBehaviour> Contacts = new(ContactRoom);
     protected bool isParking;
 
     /// <summary><see cref="funcOutline"/> as one cached delegate, for the gate to post without allocating.</summary>
@@ -44,6 +45,8 @@ public class CarBehaviour : PieceBehaviour
         m_collider = Owner.GetComponentInChildren<Collider>();
         m_outline = Owner.GetComponentInChildren<MeshOutline>(true);
         Owner.Name = "Car-" + nColor;
+        // A copy of a car template gets an empty list without room; the room is made here, not in play.
+        if (Contacts.Capacity < ContactRoom) Contacts.Capacity = ContactRoom;
         if (!cars.Contains(this)) cars.Add(this);
     }
 

@@ -13,14 +13,16 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
     const float FirstCloseCheck = 0.15f;
     const float CloseCheck = 0.35f;
     const float ClearDelay = 1f;
+    const int CarRoom = 8;
 
     public static readonly List<RoadGateBehaviour> gates = new();
 
     protected AnimatorBehaviour? m_animator;
     protected RoadBehaviour? m_roadbehaviour;
     public readonly List<RoadBehaviour> roads = new();
-    public readonly List<CarBehaviour> Waits = new();
-    protected readonly List<CarBehaviour> m_inside = new();
+    /// <summary>Room for the cars a few quick taps release, so that a tap allocates nothing.</summary>
+    public readonly List<CarBehaviour> Waits = new(CarRoom);
+    protected readonly List<CarBehaviour> m_inside = new(CarRoom);
     /// <summary>The close check as one cached delegate and the outline's argument boxed once, so a tap allocates nothing.</summary>
     readonly CallBack closeCheck;
     readonly object outlineOn = true;

@@ -5,6 +5,8 @@ public class PooledEffectBehaviour : TransformBehaviour
 {
     public float fLifetime = 1f;
     public float fLeft;
+    /// <summary>The copy is in the effect registry (<see cref="Effects"/>) since it was first shown.</summary>
+    public bool isRegistered;
 
     protected override void OnEnable() => fLeft = fLifetime;
 

@@ -12,17 +12,20 @@ public class SlotController : TransformBehaviour
     public const float fSettleTime = 0.015f;
     public const float fStepTime = fMoveTime + fSettleTime;
     const int MatchCount = 3;
+    const int WaitRoom = 8;
     const float EndDelay = 1f;
     const string MergeEffect = "Effects/Merge";
+    /// <summary>Merges come at most one a step apart, and a merge effect plays for about three steps.</summary>
+    const int MergeEffectCopies = 3;
     static readonly Quaternion Parked = Quaternion.Euler(0f, 180f, 0f);
 
     public static SlotController? current;
 
-    /// <summary>Pieces waiting to be placed, oldest first.</summary>
-    public List<PieceBehaviour> Waits = new();
+    /// <summary>Pieces waiting to be placed, oldest first; room for a bar's worth, so that a wait allocates nothing.</summary>
+    public List<PieceBehaviour> Waits = new(WaitRoom);
 
     protected readonly List<SlotBehaviour> m_slots = new();
-    readonly List<PieceBehaviour> merged = new();
+    readonly List<PieceBehaviour> merged = new(MatchCount);
     readonly EffectPool mergeEffects = new(MergeEffect, MergePopBehaviour.Lifetime);
 
     // The steps as cached delegates, so asking whether one is queued allocates nothing.
@@ -47,6 +50,16 @@ public class SlotController : TransformBehaviour
         current = this;
         base.Awake();
         Owner.GetComponentsInChildren(false, m_slots);
+    }
+
+    protected override void Start() => mergeEffects.Prepare(Holder(), MergeEffectCopies);
+
+    /// <summary>The top of the bar's hierarchy, where the effect copies wait, so that they go with the stage.</summary>
+    Transform? Holder()
+    {
+        var node = Transform;
+        while (node != null && node.Parent != null) node = node.Parent;
+        return node;
     }
 
     protected override void OnDestroy()

@@ -33,4 +33,23 @@ public class EffectPoolTests : IDisposable
         Assert.True(again.Owner.GetComponentInChildren<MeshRenderer>()!.Node.LocalScale.x > 0.5f);
         Assert.Equal(2, Effects.effects.Count);
     }
+
+    [Fact]
+    public void Prepared_copies_wait_put_away_under_the_holder_and_join_the_registry_when_first_shown()
+    {
+        var holder = new SceneObject("Holder");
+        holder.Node.Rotation = Quaternion.Euler(-90f, 0f, 0f);
+        pool.Prepare(holder.Node, 2);
+
+        Assert.Equal(2, holder.Node.ChildCount);
+        Assert.All(Enumerable.Range(0, 2), i => Assert.False(holder.Node.GetChild(i).Owner.ActiveSelf));
+        Assert.Empty(Effects.effects);
+
+        var shown = pool.Show(new Vector3(0f, 0f, -3f))!;
+
+        Assert.Same(holder.Node, shown.Parent);
+        Assert.True(Quaternion.Dot(Quaternion.Identity, shown.Rotation) > 0.9999f);
+        Assert.Same(shown, Assert.Single(Effects.effects).Node);
+        Assert.Equal(2, holder.Node.ChildCount);
+    }
 }
