@@ -13,6 +13,8 @@ public class SlotController : TransformBehaviour
     public const float fStepTime = fMoveTime + fSettleTime;
     const int MatchCount = 3;
     const int WaitRoom = 8;
+    /// <summary>How far a piece sliding past others leaves the line: a car's length, so that it passes the cars parked in the line.</summary>
+    const float LaneOffset = 0.86f;
     const float EndDelay = 1f;
     const string MergeEffect = "Effects/Merge";
     /// <summary>Merges come at most one a step apart, and a merge effect plays for about three steps.</summary>
@@ -109,8 +111,7 @@ public class SlotController : TransformBehaviour
     void Park(PieceBehaviour piece, SlotBehaviour slot)
     {
         slot.In(piece, false);
-        var translate = piece.Translate(true);
-        if (translate != null) translate.ON(slot.GetPosition(), fMoveTime, 0f, -1f, EndAction.NOTHING);
+        MoveToSlot(piece, slot);
         var rotation = piece.Rotation(true);
         if (rotation != null) rotation.ON(Parked, fMoveTime, 0f, -1f, EndAction.NOTHING);
     }
@@ -333,8 +334,15 @@ public class SlotController : TransformBehaviour
             var slot = m_slots[i];
             var piece = slot.Piece();
             if (piece == null) continue;
-            var translate = piece.Translate(true);
-            if (translate != null) translate.ON(slot.GetPosition(), fMoveTime, 0f, -1f, EndAction.NOTHING);
+            MoveToSlot(piece, slot);
         }
+    }
+
+    /// <summary>Along the bar's line, with the side where pieces come in as up, passing the others in a lane.</summary>
+    void MoveToSlot(PieceBehaviour piece, SlotBehaviour slot)
+    {
+        var node = Transform;
+        if (node == null) return;
+        piece.MoveInBar(slot.GetPosition(), node.Right, node.Forward, LaneOffset, fMoveTime);
     }
 }
