@@ -123,7 +123,7 @@ static class HeadlessFrameBench
         if (stack == null || camera == null) return;
         foreach (var block in stack.m_blocks)
         {
-            if (block == null || block.IsFall() || block.Translate(false) != null || block.m_overlaps.Count > 0 || !block.IsAllFree()) continue;
+            if (block == null || block.IsFall() || block.IsSinking() || block.Translate(false) != null || block.m_overlaps.Count > 0 || !block.IsAllFree()) continue;
             if (block.GetBricks().Count == 0) continue;
             host.Tap(camera.WorldToScreenPoint(block.GetBricks()[0].GetPosition() + new Vector3(0f, 0f, -0.5f)));
             return;

@@ -21,6 +21,11 @@ public class BlockBehaviour : PieceBehaviour, IPointerClickHandler
     public bool isFall;
     public string? m_name;
     public readonly List<SceneObject> m_overlaps = new();
+    /// <summary>The sink of the stack under way: from, to, its length and the time gone; none while the time is up.</summary>
+    public Vector3 vSinkFrom;
+    public Vector3 vSinkTo;
+    public float fSinkTime;
+    public float fSinkDone;
     /// <summary>The bricks' colliders and the cover volume, found at creation.</summary>
     readonly List<Collider> colliders = new();
 
@@ -78,7 +83,7 @@ public class BlockBehaviour : PieceBehaviour, IPointerClickHandler
     {
         var stage = StageBehaviour.current;
         if (stage != null && !stage.IsPlay() && !stage.IsComplete()) stage.OnStart();
-        if (isFall || Translate(false) != null) return;
+        if (isFall || IsSinking() || Translate(false) != null) return;
         var stack = BlockController.current;
         if (stack != null && Messenger.Is(stack.DownCheck)) return;
         if (m_overlaps.Count == 0 && IsAllFree())
@@ -91,12 +96,37 @@ public class BlockBehaviour : PieceBehaviour, IPointerClickHandler
         if (crash != null) crash.ON();
     }
 
+    /// <summary>
+    /// Sinks the standing block to the position in that many seconds, eased in and out. The block moves
+    /// itself, with no move component to add and remove, so a sink allocates nothing; a block sinking
+    /// ignores taps until it arrives.
+    /// </summary>
+    public void Sink(Vector3 to, float seconds)
+    {
+        vSinkFrom = GetPosition();
+        vSinkTo = to;
+        fSinkTime = seconds;
+        fSinkDone = 0f;
+    }
+
+    public bool IsSinking() => fSinkDone < fSinkTime;
+
     protected override void Update()
     {
         var node = Transform;
-        if (!isFall || node == null) return;
+        if (node == null) return;
+        if (IsSinking()) SinkStep(node);
+        if (!isFall) return;
         node.Position += Vector3.Down * FallSpeed * Time.DeltaTime;
         if (node.Position.y < FallEnd) Land();
+    }
+
+    void SinkStep(Transform node)
+    {
+        fSinkDone += Time.DeltaTime;
+        float t = Mathf.Clamp01(Utility.Divide(fSinkDone, fSinkTime));
+        node.Position = t >= 1f ? vSinkTo : vSinkFrom + (vSinkTo - vSinkFrom) * Easing.Sine(t * t);
+        if (t >= 1f) fSinkTime = 0f;
     }
 
     /// <summary>Below the screen: the block leaves the stack for the slot bar, when there is one.</summary>

@@ -85,7 +85,7 @@ public class BlockController : TransformBehaviour
         {
             var block = m_blocks[i];
             if (block == null || block.IsFall()) continue;
-            block.Translate(true)!.ON(block.GetPosition() + Vector3.Down * units, units * SinkTimePerUnit, EndAction.COMPONENT_DESTROY);
+            block.Sink(block.GetPosition() + Vector3.Down * units, units * SinkTimePerUnit);
         }
     }
 }

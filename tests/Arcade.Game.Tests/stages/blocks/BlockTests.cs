@@ -133,6 +133,25 @@ public class BlockTests : IDisposable
     }
 
     [Fact]
+    public void A_sinking_block_ignores_taps_and_can_be_tapped_again_once_down()
+    {
+        Boot("Blocks01");
+        var block = At(-1f, 0.5f);
+
+        Stack.MoveDown(1);
+        host.Step();
+        block.Tap();
+        Assert.True(block.IsSinking());
+        Assert.False(block.IsFall());
+
+        Assert.True(host.RunUntil(() => !block.IsSinking(), 30));
+        Assert.Equal(new Vector3(-1f, -0.5f, 0f), block.GetPosition());
+        Assert.True(block.Translate(false) == null);
+        block.Tap();
+        Assert.True(block.IsFall());
+    }
+
+    [Fact]
     public void A_check_that_finds_no_standing_brick_measures_the_bottom_as_zero()
     {
         Boot("Blocks01");
