@@ -8,8 +8,20 @@ namespace Arcade.Bench;
 static class HeadlessFrameBench
 {
     const int SteadyFrames = 600;
+    const int ReadyFrames = 150;
+    const int PlayTapEvery = 30;
+    const int MaxPlayFrames = 4000;
 
     public static int Run()
+    {
+        if (!FirstStageFigures()) return 1;
+        if (!PlayFigures("parking", "Parking02", TapGate) || !PlayFigures("blocks", "Blocks01", TapBlock)) return 1;
+        Report.Print("peak working set", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "MiB");
+        return 0;
+    }
+
+    /// <summary>Cold start, then the first stage waiting and with a gate tapped now and then.</summary>
+    static bool FirstStageFigures()
     {
         var total = Stopwatch.StartNew();
         var config = GameContent.CreateConfig();
@@ -19,7 +31,7 @@ static class HeadlessFrameBench
         if (!reached)
         {
             Console.Error.WriteLine("the first stage never loaded");
-            return 1;
+            return false;
         }
 
         host.StepFrames(120);
@@ -32,9 +44,93 @@ static class HeadlessFrameBench
         Report.Print("managed bytes allocated per steady frame (" + stage + ", waiting)", idle.bytesPerFrame, "B");
         Report.Print("median headless frame time (" + stage + ", a gate tapped every 30 frames)", playing.medianMs, "ms");
         Report.Print("managed bytes allocated per frame (" + stage + ", a gate tapped every 30 frames)", playing.bytesPerFrame, "B");
-        Report.Print("peak working set", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0), "MiB");
-        return 0;
+        return true;
     }
+
+    /// <summary>
+    /// Plays the stage through twice in one run, tapping every <see cref="PlayTapEvery"/> frames; the second
+    /// play is measured over the frames in which the stage is playing. The frame in which the stage ends (the
+    /// clear or the failure, with its view and sounds scheduled) is reported on its own line.
+    /// </summary>
+    static bool PlayFigures(string kind, string scene, Action<HeadlessHost> tap)
+    {
+        var config = GameContent.CreateConfig();
+        var store = new MemoryPreferenceStore();
+        store.SetInt("StageIndex", config.BuildList.FindIndex(s => s.Name == scene) - (int)SceneIndex.Stage);
+        config.Preferences = store;
+        using var host = EngineHost.CreateHeadless(config);
+        if (!WaitForStage(host, scene, default))
+        {
+            Console.Error.WriteLine(scene + " never loaded");
+            return false;
+        }
+        Play(host, tap);
+        var first = Scenes.GetActive();
+        ApplicationBehaviourBase.This!.Game!.StageRestart(false);
+        if (!WaitForStage(host, scene, first))
+        {
+            Console.Error.WriteLine(scene + " did not load again");
+            return false;
+        }
+        // The headless host records every sound played; emptied, its list has room for the second play's.
+        AudioRecorder.Current.Plays.Clear();
+        var (steady, end, ended) = Play(host, tap);
+        Report.Print("bytes per in-play frame (" + kind + ", " + scene + ")", steady, "B");
+        Report.Print("bytes in the stage-end frame (" + kind + ", " + scene + (ended ? ")" : ", never ended)"), end, "B");
+        return true;
+    }
+
+    static bool WaitForStage(HeadlessHost host, string scene, Scene previous)
+    {
+        bool loaded = host.RunUntil(() =>
+        {
+            var active = Scenes.GetActive();
+            return active.IsLoaded && active != previous && active.Name == scene && StageBehaviour.Get() != null;
+        }, 2000);
+        host.StepFrames(ReadyFrames);
+        return loaded;
+    }
+
+    /// <summary>Bytes per frame while the stage plays, and the bytes of the frame in which it ends.</summary>
+    static (double steady, long end, bool ended) Play(HeadlessHost host, Action<HeadlessHost> tap)
+    {
+        long steady = 0;
+        int frames = 0;
+        for (int i = 0; i < MaxPlayFrames; i++)
+        {
+            var stage = StageBehaviour.Get();
+            if (stage == null) break;
+            if (i % PlayTapEvery == 0) tap(host);
+            bool playing = stage.IsPlay();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (playing && stage.IsComplete()) return (Divide(steady, frames), bytes, true);
+            if (!playing) continue;
+            steady += bytes;
+            frames++;
+        }
+        return (Divide(steady, frames), 0, false);
+    }
+
+    static double Divide(long bytes, int frames) => frames == 0 ? 0 : (double)bytes / frames;
+
+    /// <summary>The first block that nothing holds, tapped on its first brick.</summary>
+    static void TapBlock(HeadlessHost host)
+    {
+        var stack = BlockController.current;
+        var camera = Camera.Main;
+        if (stack == null || camera == null) return;
+        foreach (var block in stack.m_blocks)
+        {
+            if (block == null || block.IsFall() || block.IsSinking() || block.Translate(false) != null || block.m_overlaps.Count > 0 || !block.IsAllFree()) continue;
+            if (block.GetBricks().Count == 0) continue;
+            host.Tap(camera.WorldToScreenPoint(block.GetBricks()[0].GetPosition() + new Vector3(0f, 0f, -0.5f)));
+            return;
+        }
+    }
+
+
 
     // Frame times and allocation over the steady frames; with tapEvery > 0 the first gate with a car is tapped that often.
     static (double medianMs, double bytesPerFrame) Measure(HeadlessHost host, int tapEvery)
@@ -61,7 +157,7 @@ static class HeadlessFrameBench
         foreach (var gate in RoadGateBehaviour.gates)
         {
             if (gate == null || gate.GetCarCount(false) == 0) continue;
-            host.Tap(camera.WorldToScreenPoint(gate.Node.Position));
+            host.Tap(camera.WorldToScreenPoint(gate.Node.Position + new Vector3(0f, 0.45f, 0f)));
             return;
         }
     }

@@ -1,6 +1,9 @@
 namespace Arcade.Game;
 
-/// <summary>The whole game as the engine runs it: the build list and the templates.</summary>
+/// <summary>
+/// The whole game as the engine runs it: the build list (only stages a player can play and fail: the parking
+/// stages, then the block stages) and the templates.
+/// </summary>
 public static class GameContent
 {
     public static EngineConfig CreateConfig()
@@ -14,8 +17,6 @@ public static class GameContent
         config.BuildList.Add(new SceneDefinition("Main", MainScene.Build));
         foreach (var (name, build) in ParkingStages.All)
             config.BuildList.Add(new SceneDefinition(name, build));
-        foreach (var layout in StageLayouts.All)
-            config.BuildList.Add(new SceneDefinition(layout.Name, () => StageScene.Build(layout)));
         foreach (var (name, build) in BlockStages.All)
             config.BuildList.Add(new SceneDefinition(name, build));
         return config;

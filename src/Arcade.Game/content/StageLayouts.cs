@@ -1,8 +1,10 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// The stage scenes of the build, in stage order. The goal stages keep the middle lane (x = 0) free for the
-/// ball; the hold stages give the ball 2.5 s of rolling against a 4 s limit, so an idle player fails.
+/// Short timer, goal and hold scenes that exercise the stage loop (start, clear, fail, next, retry). They give
+/// a player nothing to do, so they stay out of the build list; the play-through tests build them. The goal
+/// stages keep the middle lane (x = 0) free for the ball; the hold stages give the ball 2.5 s of rolling
+/// against a 4 s limit, so an idle player fails.
 /// </summary>
 internal static class StageLayouts
 {

@@ -2,16 +2,29 @@ namespace Arcade.Game;
 
 /// <summary>
 /// The game's scheduler of deferred calls. Runs after every other after-frame hook: calls the messages at
-/// the head whose time has come, in queue order, then counts the others down.
+/// the head whose time has come, in queue order, then counts the others down. Messages that have run or
+/// were cancelled go back to a pool and are handed out again, so steady play allocates nothing here; a
+/// message returned by <see cref="ON"/> is only valid until it runs or is cancelled.
 /// </summary>
 [ExecutionOrder(1000)]
 public class CMessageQueue : FrameworkBehaviour
 {
     public readonly List<tagMessageQueue> Messages = new();
+    readonly Stack<tagMessageQueue> pool = new();
+    readonly Action runHead;
+    tagMessageQueue? running;
+
+    public CMessageQueue() => runHead = RunHead;
 
     public tagMessageQueue ON(CallBack? callBack, object? wParam, object? lParam, float delay, int skip)
     {
-        var message = new tagMessageQueue { CallBack = callBack, wParam = wParam, lParam = lParam, delay = delay, skip = skip };
+        var message = pool.Count > 0 ? pool.Pop() : new tagMessageQueue();
+        message.CallBack = callBack;
+        message.wParam = wParam;
+        message.lParam = lParam;
+        message.delay = delay;
+        message.skip = skip;
+        message.unscaledDeltaTime = false;
         Messages.Add(message);
         if (delay > 0f || skip >= 1) Reorder();
         return message;
@@ -26,7 +39,13 @@ public class CMessageQueue : FrameworkBehaviour
     public void Cancel(CallBack? callBack, object? wParam = null, object? lParam = null)
     {
         if (callBack == null) return;
-        Messages.RemoveAll(m => Matches(m, callBack, wParam, lParam));
+        for (int i = Messages.Count - 1; i >= 0; i--)
+        {
+            var message = Messages[i];
+            if (!Matches(message, callBack, wParam, lParam)) continue;
+            Messages.RemoveAt(i);
+            Recycle(message);
+        }
     }
 
     public bool Is(CallBack? callBack, object? wParam = null, object? lParam = null)
@@ -47,7 +66,17 @@ public class CMessageQueue : FrameworkBehaviour
     public void Clear()
     {
         Log.Info("Clear");
+        for (int i = 0; i < Messages.Count; i++) Recycle(Messages[i]);
         Messages.Clear();
+    }
+
+    /// <summary>Forgets the message's callback and arguments, so the pool holds nothing alive, and keeps it for reuse.</summary>
+    void Recycle(tagMessageQueue message)
+    {
+        message.CallBack = null;
+        message.wParam = null;
+        message.lParam = null;
+        pool.Push(message);
     }
 
     protected override void LateUpdate()
@@ -66,9 +95,19 @@ public class CMessageQueue : FrameworkBehaviour
             var head = Messages[0];
             if (head.delay > 0f || head.skip > 0) return;
             Messages.RemoveAt(0);
-            var callBack = head.CallBack;
-            if (callBack != null) Arcade.Engine.Engine.Invoke(() => callBack(head.wParam, head.lParam), "message queue");
+            running = head;
+            Arcade.Engine.Engine.Invoke(runHead, "message queue");
+            running = null;
+            Recycle(head);
         }
+    }
+
+    /// <summary>Calls the message being run; one cached delegate for every message, so running one allocates nothing.</summary>
+    void RunHead()
+    {
+        var message = running;
+        if (message == null || message.CallBack == null) return;
+        message.CallBack(message.wParam, message.lParam);
     }
 
     bool CountDown()

@@ -11,10 +11,28 @@ internal sealed class PlayRig : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public PlayRig(params (string key, int value)[] stored)
+    public PlayRig(params (string key, int value)[] stored) : this(TestGame.GameConfig(stored))
     {
-        Host = EngineHost.CreateHeadless(TestGame.GameConfig(stored));
     }
+
+    PlayRig(EngineConfig config)
+    {
+        Host = EngineHost.CreateHeadless(config);
+    }
+
+    /// <summary>The game's build followed by the timer, goal and hold scenes, opened at the named one of those.</summary>
+    public static PlayRig AtLoopStage(string name)
+    {
+        var config = TestGame.GameConfig();
+        foreach (var layout in StageLayouts.All)
+            config.BuildList.Add(new SceneDefinition(layout.Name, () => StageScene.Build(layout)));
+        int index = config.BuildList.FindIndex(scene => scene.Name == name) - (int)SceneIndex.Stage;
+        config.Preferences = TestGame.Store(("StageIndex", index));
+        return new PlayRig(config);
+    }
+
+    /// <summary>The stage index ("StageIndex") of the current stage.</summary>
+    public static int StoredStageIndex() => Prefs.GetInt("StageIndex", -1);
 
     public void Dispose() => Host.Dispose();
 

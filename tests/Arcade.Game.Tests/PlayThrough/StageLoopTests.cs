@@ -6,8 +6,8 @@ public class StageLoopTests
     [Fact]
     public void A_timer_stage_clears_and_its_next_button_loads_the_following_stage()
     {
-        int first = TestGame.StageIndexOf("Stage01");
-        using var rig = new PlayRig(("StageIndex", first));
+        using var rig = PlayRig.AtLoopStage("Stage01");
+        int first = PlayRig.StoredStageIndex();
         var stage = rig.WaitForStage();
         Assert.Equal("Stage01", stage.Owner.Scene.Name);
         Assert.True(ViewTabToStart.Get()!.Owner.ActiveInHierarchy);
@@ -31,8 +31,8 @@ public class StageLoopTests
     [Fact]
     public void A_failing_stage_opens_the_failed_view_and_its_retry_reloads_the_same_stage()
     {
-        int holdStage = TestGame.StageIndexOf("Stage03");
-        using var rig = new PlayRig(("StageIndex", holdStage));
+        using var rig = PlayRig.AtLoopStage("Stage03");
+        int holdStage = PlayRig.StoredStageIndex();
         var stage = rig.WaitForStage();
         int buildIndex = stage.Owner.Scene.BuildIndex;
         Assert.Equal("Stage03", stage.Owner.Scene.Name);
@@ -89,7 +89,7 @@ public class StageLoopTests
         Assert.DoesNotContain(log.Sink.Entries, e => e.Level >= LogLevel.Warning);
     }
 
-    /// <summary>Parking stages are won gate by gate; in the others holding the screen wins and changes nothing where it is not needed.</summary>
+    /// <summary>Parking stages are won gate by gate, block stages block by block.</summary>
     static ViewClear Win(PlayRig rig, GenericStageBehaviour stage, Scene scene)
     {
         if (scene.Name.StartsWith("Parking", StringComparison.Ordinal))
@@ -97,12 +97,12 @@ public class StageLoopTests
             var player = new ParkingPlayer(rig.Host);
             Assert.True(player.WaitForCars());
             player.PlayCarefully();
-            return rig.WaitForView(ViewClear.Get);
         }
-        rig.Hold(PlayRig.ScreenCentre);
-        Assert.True(stage.IsPlay());
-        var clear = rig.WaitForView(ViewClear.Get);
-        rig.Release();
-        return clear;
+        else
+        {
+            Assert.True(rig.Host.RunUntil(() => BlockController.current != null && BlockController.current.m_blocks.Any(BlockPlayer.Reachable), 600));
+            new BlockPlayer(rig.Host).PlayCarefully();
+        }
+        return rig.WaitForView(ViewClear.Get);
     }
 }

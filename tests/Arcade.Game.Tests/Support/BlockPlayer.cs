@@ -89,7 +89,7 @@ internal sealed class BlockPlayer
         var bar = SlotController.current;
         if (stack == null || bar == null || bar.IsAction() || Messenger.Is(stack.DownCheck)) return false;
         if (bar.Slots().Any(s => s.Piece() != null && s.Piece()!.IsAction())) return false;
-        return stack.m_blocks.All(b => b == null || (!b.IsFall() && b.Translate(false) == null));
+        return stack.m_blocks.All(b => b == null || (!b.IsFall() && !b.IsSinking() && b.Translate(false) == null));
     }
 
     /// <summary>

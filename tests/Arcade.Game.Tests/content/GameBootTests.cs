@@ -54,4 +54,12 @@ public class GameBootTests
             Assert.Equal(path.Substring(path.LastIndexOf('/') + 1), clip.Name);
         }
     }
+
+    [Fact]
+    public void The_build_list_walks_the_parking_stages_and_then_the_block_stages_and_nothing_else()
+    {
+        var stages = GameContent.CreateConfig().BuildList.Skip((int)SceneIndex.Stage).Select(scene => scene.Name);
+
+        Assert.Equal(ParkingStages.All.Select(s => s.Name).Concat(BlockStages.All.Select(s => s.Name)), stages);
+    }
 }

@@ -1,14 +1,20 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// Builds one block of the stack: unit bricks on the "Block" layer, each a lighter raised face towards the
-/// camera, set in one dark frame round the whole block so that it reads as bevelled and as one piece; a
-/// shake under them; and a trigger volume one unit in front of the bricks that notices any block covering them.
+/// Builds one block of the stack as one piece: a dark outline round the whole block, a frame in the block's
+/// deep colour inside it and one lighter raised face over all its bricks, so that no seam shows between
+/// them and the outlines of neighbouring blocks meet in one dark line. Under the picture: unit bricks on the
+/// "Block" layer (colliders only), a shake, and a trigger volume one unit in front of the bricks that notices
+/// any block covering them.
 /// </summary>
 internal static class BlockModel
 {
-    const float EdgeSize = 0.96f;
-    const float FaceSize = 0.76f;
+    /// <summary>How much of the block's rectangle the outline, the frame and the face leave free round them.</summary>
+    const float OutlineGap = 0.02f;
+    const float FrameGap = 0.1f;
+    const float FaceGap = 0.3f;
+    const float OutlineDepth = 0.9f;
+    const float FrameDepth = 0.92f;
     const float FaceDepth = 0.1f;
     const float CoverInset = 0.3f;
     const float CoverDepth = 0.6f;
@@ -23,10 +29,11 @@ internal static class BlockModel
         var (centre, size) = Bounds(cells);
         block.Node.LocalPosition = cell + centre;
         var body = ContentKit.Child(block, "Body");
-        ContentKit.Shape(body, "Frame", PrimitiveType.Cube, Vector3.Zero, size - Vector3.One * (1f - EdgeSize), kind.Edge);
-        foreach (var (x, y) in cells) Brick(body, kind, new Vector3(x, y, 0f) - centre);
+        Picture(body, kind, size);
+        foreach (var (x, y) in cells) Brick(body, new Vector3(x, y, 0f) - centre);
         Shake(body);
         Cover(block, size);
+        Motions(block);
         var behaviour = block.AddComponent<BlockBehaviour>();
         behaviour.m_name = kind.Name;
         return behaviour;
@@ -47,13 +54,30 @@ internal static class BlockModel
         return (centre, new Vector3(maxX - minX + 1, maxY - minY + 1, 1f));
     }
 
-    static void Brick(SceneObject body, BlockKind kind, Vector3 position)
+    /// <summary>The outline, the frame and the face, each one box over the whole block (the shapes are rectangles).</summary>
+    static void Picture(SceneObject body, BlockKind kind, Vector3 size)
+    {
+        ContentKit.Shape(body, "Outline", PrimitiveType.Cube, Vector3.Zero, Inset(size, OutlineGap, OutlineDepth), Palette.Ink);
+        ContentKit.Shape(body, "Frame", PrimitiveType.Cube, Vector3.Zero, Inset(size, FrameGap, FrameDepth), kind.Edge);
+        ContentKit.Shape(body, "Face", PrimitiveType.Cube, new Vector3(0f, 0f, -FrameDepth * 0.5f), Inset(size, FaceGap, FaceDepth), kind.Face);
+    }
+
+    static Vector3 Inset(Vector3 size, float gap, float depth) => new(size.x - gap, size.y - gap, depth);
+
+    static void Brick(SceneObject body, Vector3 position)
     {
         var brick = ContentKit.Child(body, "Brick");
         brick.Node.LocalPosition = position;
         brick.AddComponent<BoxCollider>();
-        ContentKit.Shape(brick, "Face", PrimitiveType.Cube, new Vector3(0f, 0f, -EdgeSize * 0.5f), new Vector3(FaceSize, FaceSize, FaceDepth), kind.Face);
         brick.AddComponent<BrickBehaviour>();
+    }
+
+    /// <summary>The moves that fly the block into the bar, there from the start so that a drop adds no component.</summary>
+    static void Motions(SceneObject block)
+    {
+        block.AddComponent<TranslateBehaviour>();
+        block.AddComponent<RotationBehaviour>();
+        block.AddComponent<ScaleBehaviour>();
     }
 
     /// <summary>A quick dip and bounce back.</summary>

@@ -49,6 +49,10 @@ internal static class CarModel
         trigger.Size = TriggerSize;
         trigger.Center = new Vector3(0f, TriggerSize.y * 0.5f, 0f);
         Model(car, Paint(color));
+        // The moves of the pop-in and of parking, there from the start so that a car reaching the bar adds no component.
+        car.AddComponent<TranslateBehaviour>();
+        car.AddComponent<RotationBehaviour>();
+        car.AddComponent<ScaleBehaviour>();
         return car;
     }
 

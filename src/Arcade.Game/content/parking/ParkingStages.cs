@@ -15,6 +15,10 @@ public static class ParkingStages
     const CarColor P = CarColor.PURPLE;
     const CarColor B = CarColor.BLUE;
     const CarColor G = CarColor.GREEN;
+    /// <summary>Where feeders join a gate's road: its last waiting place (0.885 along) leaves room for a car pulled in at 0.</summary>
+    const float Junction = 1.3f;
+    /// <summary>A gate's road with a garage at its top is one place short, so that a car from the garage appears clear of the last waiting car.</summary>
+    const float GarageRoadTop = 0.6f;
 
     public static readonly IReadOnlyList<(string Name, Action Build)> All = new (string, Action)[]
     {
@@ -31,6 +35,20 @@ public static class ParkingStages
 
     static RoadBehaviour Straight(ParkingField field, SceneObject gate, float x, float top)
         => field.Road(gate, "Road", false, At(x, top), At(x, Gate));
+
+    /// <summary>
+    /// A feeder from the top of the field, 1.3 to the side (−1 left, +1 right), slanting into the junction at x
+    /// over its last stretch, so that the front cars of two feeders wait well apart.
+    /// </summary>
+    static void Feeder(ParkingField field, SceneObject gate, string name, float x, float side)
+        => field.Road(gate, name, true, At(x + side * 1.3f, Top), At(x + side * 1.3f, Junction + 1.6f), At(x, Junction));
+
+    /// <summary>A gate's road ending at a garage; the road is lengthened by a place and holds one car fewer.</summary>
+    static void GarageRoad(ParkingField field, SceneObject gate, float x, float top, string garage)
+    {
+        Straight(field, gate, x, top + GarageRoadTop).nRevision = -1;
+        field.Terminal(garage, At(x, top + GarageRoadTop + 0.25f));
+    }
 
     /// <summary>One gate, one road, two colours: every order clears.</summary>
     static void OneGate()
@@ -58,14 +76,18 @@ public static class ParkingStages
         field.Place(Straight(field, field.Gate("Right Gate", 2.2f), 2.2f, Top), true, B, G, R, Y);
     }
 
-    /// <summary>Two feeders join the middle road where it starts; cars come down whichever has one.</summary>
+    /// <summary>
+    /// Two feeders join the middle road where it starts; cars come down whichever has one. The junction lies
+    /// far enough up that a car pulled in there is clear of the last car waiting on the middle road, and the
+    /// feeders meet wide enough apart that their front cars never touch.
+    /// </summary>
     static void Feeders()
     {
         var field = ParkingField.Build("Parking04", "ROADS MERGE INTO ONE!");
         var middle = field.Gate("Middle Gate", 0f);
-        Straight(field, middle, 0f, 0.9f);
-        field.Road(middle, "Left Feeder", true, At(-1.3f, Top), At(-1.3f, 3.2f), At(-0.05f, 1.3f), At(0f, 0.9f));
-        field.Road(middle, "Right Feeder", true, At(1.3f, Top), At(1.3f, 3.2f), At(0.05f, 1.3f), At(0f, 0.9f));
+        Straight(field, middle, 0f, Junction);
+        Feeder(field, middle, "Left Feeder", 0f, -1f);
+        Feeder(field, middle, "Right Feeder", 0f, 1f);
         Straight(field, field.Gate("Left Gate", -2.7f), -2.7f, Top - 1f);
         Straight(field, field.Gate("Right Gate", 2.7f), 2.7f, Top - 1f);
         field.Builder(0, R, R, R, Y, Y, Y, B, B, B, G, G, G);
@@ -91,8 +113,7 @@ public static class ParkingStages
         for (int i = 0; i < names.Length; i++)
         {
             float x = (i - 1) * 2.2f;
-            Straight(field, field.Gate(names[i], x), x, top);
-            field.Terminal("Garage " + (i + 1), At(x, top + 0.25f));
+            GarageRoad(field, field.Gate(names[i], x), x, top, "Garage " + (i + 1));
         }
         field.Builder(24, R, Y, P, B, G, R, Y, B);
     }
@@ -102,14 +123,12 @@ public static class ParkingStages
     {
         var field = ParkingField.Build("Parking07", "CLEAR THE JAM!");
         var left = field.Gate("Left Gate", -1.8f);
-        Straight(field, left, -1.8f, 1.2f);
-        field.Road(left, "Left Feeder", true, At(-2.9f, Top), At(-2.9f, 3.4f), At(-1.85f, 1.6f), At(-1.8f, 1.2f));
-        field.Road(left, "Right Feeder", true, At(-0.7f, Top), At(-0.7f, 3.4f), At(-1.75f, 1.6f), At(-1.8f, 1.2f));
+        Straight(field, left, -1.8f, Junction);
+        Feeder(field, left, "Left Feeder", -1.8f, -1f);
+        Feeder(field, left, "Right Feeder", -1.8f, 1f);
         const float top = 2.4f;
-        Straight(field, field.Gate("Middle Gate", 0.9f), 0.9f, top);
-        field.Terminal("Garage 1", At(0.9f, top + 0.25f));
-        Straight(field, field.Gate("Right Gate", 2.7f), 2.7f, top);
-        field.Terminal("Garage 2", At(2.7f, top + 0.25f));
+        GarageRoad(field, field.Gate("Middle Gate", 0.9f), 0.9f, top, "Garage 1");
+        GarageRoad(field, field.Gate("Right Gate", 2.7f), 2.7f, top, "Garage 2");
         field.Builder(24, R, Y, P, B, G, R, Y, B);
     }
 }

@@ -13,18 +13,28 @@ public class BlockBehaviour : PieceBehaviour, IPointerClickHandler
     const float EffectDepth = 90f;
     const float EffectZ = -2f;
     public const string DestroyEffect = "Effects/BlockDestroy";
+    /// <summary>How long the puff of <see cref="DestroyEffect"/> plays: its burst and its longest-lived dust.</summary>
+    public const float DestroyEffectTime = 1f;
     static readonly Vector3 SlotScale = new(0.35f, 0.35f, 1f);
 
     public readonly List<BrickBehaviour> m_bricks = new();
     public bool isFall;
     public string? m_name;
     public readonly List<SceneObject> m_overlaps = new();
+    /// <summary>The sink of the stack under way: from, to, its length and the time gone; none while the time is up.</summary>
+    public Vector3 vSinkFrom;
+    public Vector3 vSinkTo;
+    public float fSinkTime;
+    public float fSinkDone;
+    /// <summary>The bricks' colliders and the cover volume, found at creation.</summary>
+    readonly List<Collider> colliders = new();
 
     protected override void Awake()
     {
         if (cachedTransform != null) return;
         base.Awake();
         Owner.GetComponentsInChildren(false, m_bricks);
+        Owner.GetComponentsInChildren(false, colliders);
         if (Utility.IsValid(m_name)) Owner.Name = m_name!;
     }
 
@@ -73,7 +83,7 @@ public class BlockBehaviour : PieceBehaviour, IPointerClickHandler
     {
         var stage = StageBehaviour.current;
         if (stage != null && !stage.IsPlay() && !stage.IsComplete()) stage.OnStart();
-        if (isFall || Translate(false) != null) return;
+        if (isFall || IsSinking() || Translate(false) != null) return;
         var stack = BlockController.current;
         if (stack != null && Messenger.Is(stack.DownCheck)) return;
         if (m_overlaps.Count == 0 && IsAllFree())
@@ -86,12 +96,37 @@ public class BlockBehaviour : PieceBehaviour, IPointerClickHandler
         if (crash != null) crash.ON();
     }
 
+    /// <summary>
+    /// Sinks the standing block to the position in that many seconds, eased in and out. The block moves
+    /// itself, with no move component to add and remove, so a sink allocates nothing; a block sinking
+    /// ignores taps until it arrives.
+    /// </summary>
+    public void Sink(Vector3 to, float seconds)
+    {
+        vSinkFrom = GetPosition();
+        vSinkTo = to;
+        fSinkTime = seconds;
+        fSinkDone = 0f;
+    }
+
+    public bool IsSinking() => fSinkDone < fSinkTime;
+
     protected override void Update()
     {
         var node = Transform;
-        if (!isFall || node == null) return;
+        if (node == null) return;
+        if (IsSinking()) SinkStep(node);
+        if (!isFall) return;
         node.Position += Vector3.Down * FallSpeed * Time.DeltaTime;
         if (node.Position.y < FallEnd) Land();
+    }
+
+    void SinkStep(Transform node)
+    {
+        fSinkDone += Time.DeltaTime;
+        float t = Mathf.Clamp01(Utility.Divide(fSinkDone, fSinkTime));
+        node.Position = t >= 1f ? vSinkTo : vSinkFrom + (vSinkTo - vSinkFrom) * Easing.Sine(t * t);
+        if (t >= 1f) fSinkTime = 0f;
     }
 
     /// <summary>Below the screen: the block leaves the stack for the slot bar, when there is one.</summary>
@@ -102,10 +137,25 @@ public class BlockBehaviour : PieceBehaviour, IPointerClickHandler
         if (bar == null) return;
         var stack = BlockController.current;
         if (stack != null) stack.Release(this);
+        LeaveStack();
         bar.In(this);
         float y = Utility.ScreenToWorld(new Vector3(0f, 0f, EffectDepth)).y;
-        Effects.Create(new Vector3(0f, y, EffectZ), DestroyEffect);
+        var puff = new Vector3(0f, y, EffectZ);
+        if (stack != null) stack.Puffs.Show(puff);
+        else Effects.Create(puff, DestroyEffect);
     }
+
+    /// <summary>
+    /// Out of the stack the block's colliders have nothing left to do: no brick looks down on it and nothing
+    /// covers it. Switched off, they cost nothing while the block shrinks and flies along the bar.
+    /// </summary>
+    void LeaveStack()
+    {
+        for (int i = 0; i < colliders.Count; i++) colliders[i].Enabled = false;
+        m_overlaps.Clear();
+    }
+
+    public override bool PlacesItself() => true;
 
     /// <summary>The block flies into the slot, turning upright and shrinking to fit.</summary>
     public override void OnTranslate(SlotBehaviour? slot)

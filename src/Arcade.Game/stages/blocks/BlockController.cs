@@ -7,12 +7,17 @@ namespace Arcade.Game;
 public class BlockController : TransformBehaviour
 {
     const float SinkTimePerUnit = 0.15f;
+    /// <summary>Drops come at most one a stack check apart (0.15 s), and a puff plays for a second.</summary>
+    const int PuffCopies = 7;
 
     public static BlockController? current;
     static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public readonly List<BlockBehaviour> m_blocks = new();
     public float fBottom;
+
+    /// <summary>The puffs where dropped blocks leave the screen, shown again once they have played.</summary>
+    public readonly EffectPool Puffs = new(BlockBehaviour.DestroyEffect, BlockBehaviour.DestroyEffectTime);
 
     /// <summary>The stack check as one cached delegate, so asking whether it is queued allocates nothing.</summary>
     public readonly CallBack DownCheck;
@@ -29,7 +34,11 @@ public class BlockController : TransformBehaviour
         Owner.GetComponentsInChildren(false, m_blocks);
     }
 
-    protected override void Start() => fBottom = GetBottom();
+    protected override void Start()
+    {
+        fBottom = GetBottom();
+        Puffs.Prepare(Transform, PuffCopies);
+    }
 
     protected override void OnDestroy()
     {
@@ -77,7 +86,7 @@ public class BlockController : TransformBehaviour
         {
             var block = m_blocks[i];
             if (block == null || block.IsFall()) continue;
-            block.Translate(true)!.ON(block.GetPosition() + Vector3.Down * units, units * SinkTimePerUnit, EndAction.COMPONENT_DESTROY);
+            block.Sink(block.GetPosition() + Vector3.Down * units, units * SinkTimePerUnit);
         }
     }
 }

@@ -13,6 +13,10 @@ public class CarBehaviour : PieceBehaviour
     const float PopTime = 0.35f;
     const float PopPower = 2f;
     const float PopDelayPerUnit = 0.15f;
+    /// <summary>Room for the few cars that can touch one, so that a contact allocates nothing.</summary>
+    const int ContactRoom = 4;
+    /// <summary>A car's length, bumper to bumper: the length of its contact volume.</summary>
+    const float CarLength = 0.84f;
 
     public static readonly List<CarBehaviour> cars = new();
     static readonly RunState.Token reset = RunState.Register(static () => cars.Clear());
@@ -27,8 +31,13 @@ public class CarBehaviour : PieceBehaviour
     public float fMove;
     public float fSpeed;
     public float fDelay;
-    public readonly List<CarBehaviour> Contacts = new();
+    public readonly List<CarBehaviour> Contacts = new(ContactRoom);
     protected bool isParking;
+
+    /// <summary><see cref="funcOutline"/> as one cached delegate, for the gate to post without allocating.</summary>
+    public readonly CallBack OutlineCallBack;
+
+    public CarBehaviour() => OutlineCallBack = funcOutline;
 
     public static List<CarBehaviour> GetCars() => cars;
 
@@ -39,6 +48,8 @@ public class CarBehaviour : PieceBehaviour
         m_collider = Owner.GetComponentInChildren<Collider>();
         m_outline = Owner.GetComponentInChildren<MeshOutline>(true);
         Owner.Name = "Car-" + nColor;
+        // A copy of a car template gets an empty list without room; the room is made here, not in play.
+        if (Contacts.Capacity < ContactRoom) Contacts.Capacity = ContactRoom;
         if (!cars.Contains(this)) cars.Add(this);
     }
 
@@ -164,6 +175,22 @@ public class CarBehaviour : PieceBehaviour
         DriveToSlots();
     }
 
+    /// <summary>
+    /// How far a car lining up may drive: a car's length short of the car ahead in its road's queue. This
+    /// keeps a car that came onto the road already touching the one ahead (pulled in at a junction, or
+    /// brought by a garage) from driving into it: it never enters that car's volume, so it has no contact.
+    /// </summary>
+    float Room()
+    {
+        if (m_road == null || isParking) return float.MaxValue;
+        var queue = m_road.GetCars();
+        int index = queue.IndexOf(this);
+        if (index <= 0) return float.MaxValue;
+        var ahead = queue[index - 1];
+        if (ahead == null || ahead.fDistance <= fDistance) return float.MaxValue;
+        return ahead.fDistance - CarLength;
+    }
+
     void DriveAlongRoad()
     {
         float end = EndDistance();
@@ -176,7 +203,15 @@ public class CarBehaviour : PieceBehaviour
 
     void Advance(float end)
     {
-        fDistance += Time.DeltaTime * fSpeed;
+        float next = fDistance + Time.DeltaTime * fSpeed;
+        float room = Room();
+        if (next > room)
+        {
+            if (room > fDistance) fDistance = room;
+            Outline(false);
+            return;
+        }
+        fDistance = next;
         if (fDistance > end)
         {
             fDistance = end;
@@ -213,6 +248,16 @@ public class CarBehaviour : PieceBehaviour
         int layer = other.Owner.Layer;
         if (layer == Layer.nCar) Touch(other.GetComponentInParent<CarBehaviour>());
         else if (layer == Layer.nGoal) Arrive(other.GetComponentInParent<SlotController>());
+    }
+
+    /// <summary>
+    /// A car moved onto another car's road while already touching it never enters its volume again, so the
+    /// contact is looked at again while they touch: the car behind on the same road still waits.
+    /// </summary>
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (other == null || other.Owner.Layer != Layer.nCar) return;
+        Touch(other.GetComponentInParent<CarBehaviour>());
     }
 
     protected override void OnTriggerExit(Collider other)

@@ -6,9 +6,23 @@ namespace Arcade.Game;
 /// </summary>
 public class PieceBehaviour : TransformBehaviour
 {
+    /// <summary>A piece farther than this above or below the bar's line is coming in, not sliding along it.</summary>
+    const float OffLine = 0.3f;
+    /// <summary>The part of a lane move spent going out to the lane, and again coming back in.</summary>
+    const float LaneTurn = 0.15f;
+
     protected TranslateBehaviour? m_translate;
     protected RotationBehaviour? m_rotation;
     protected ScaleBehaviour? m_scale;
+
+    BarRoute route;
+    Vector3 routeTarget;
+    Vector3 routeAlong;
+    Vector3 routeLane;
+    TranslateBehaviour? listened;
+    readonly Action<Vector3> moved;
+
+    public PieceBehaviour() => moved = OnMoved;
 
     public TranslateBehaviour? Translate(bool create)
     {
@@ -44,6 +58,66 @@ public class PieceBehaviour : TransformBehaviour
         node.Rotation = Quaternion.Identity;
         node.Position = slot.GetPosition();
     }
+
+    /// <summary>
+    /// Moves the piece to a slot of the bar whose line runs along <paramref name="along"/>, with
+    /// <paramref name="up"/> pointing from the bar towards where pieces come in. A piece sliding along the bar
+    /// passes the others below the line, where nothing comes in: one sliding left in a lane
+    /// <paramref name="lane"/> off the line, one sliding right twice as far, so that two pieces changing
+    /// places pass each other too. A piece coming in from above crosses to its slot before it drops in.
+    /// </summary>
+    public void MoveInBar(Vector3 target, Vector3 along, Vector3 up, float lane, float time)
+    {
+        var translate = Translate(true);
+        if (translate == null) return;
+        var from = GetPosition();
+        float height = Vector3.Dot(from - target, up);
+        float slide = Vector3.Dot(target - from, along);
+        route = height > OffLine ? BarRoute.Arrive : height < -OffLine || MathF.Abs(slide) < 0.01f ? BarRoute.Straight : BarRoute.Lane;
+        routeTarget = target;
+        routeAlong = along;
+        routeLane = up * (slide > 0f ? -2f * lane : -lane);
+        Listen(translate);
+        translate.ON(target, time, 0f, -1f, EndAction.NOTHING);
+    }
+
+    void Listen(TranslateBehaviour translate)
+    {
+        if (ReferenceEquals(listened, translate)) return;
+        translate.onTranslate += moved;
+        listened = translate;
+    }
+
+    /// <summary>After each step of the straight move, bends it along the route of the move to the slot; other moves stay straight.</summary>
+    void OnMoved(Vector3 unused)
+    {
+        var translate = listened;
+        var node = Transform;
+        if (route == BarRoute.Straight || translate == null || node == null || translate.vTo != routeTarget) return;
+        var whole = translate.vTo - translate.vFrom;
+        float length = whole.SqrMagnitude;
+        if (length < 1e-8f) return;
+        float done = Mathf.Clamp01(Vector3.Dot(node.Position - translate.vFrom, whole) / length);
+        var slide = routeAlong * Vector3.Dot(whole, routeAlong);
+        var across = whole - slide;
+        node.Position = translate.vFrom + (route == BarRoute.Arrive ? Arriving(slide, across, done) : Sliding(slide, across, done));
+    }
+
+    static Vector3 Arriving(Vector3 slide, Vector3 across, float done)
+    {
+        float left = 1f - done;
+        return slide * (1f - left * left * left) + across * (done * done * done);
+    }
+
+    Vector3 Sliding(Vector3 slide, Vector3 across, float done)
+    {
+        float along = Mathf.Clamp01((done - LaneTurn) / (1f - 2f * LaneTurn));
+        float outward = Mathf.Clamp01(MathF.Min(done, 1f - done) / LaneTurn);
+        return slide * along + across * done + routeLane * outward;
+    }
+
+    /// <summary>A piece that places itself when a slot takes it (a block flies in); the bar drives the others in (a car).</summary>
+    public virtual bool PlacesItself() => false;
 
     /// <summary>True while the piece's move component is moving it.</summary>
     public bool IsAction()

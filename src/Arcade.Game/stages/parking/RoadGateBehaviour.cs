@@ -13,6 +13,7 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
     const float FirstCloseCheck = 0.15f;
     const float CloseCheck = 0.35f;
     const float ClearDelay = 1f;
+    const int CarRoom = 8;
 
     public static readonly List<RoadGateBehaviour> gates = new();
     static readonly RunState.Token reset = RunState.Register(static () => gates.Clear());
@@ -20,8 +21,14 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
     protected AnimatorBehaviour? m_animator;
     protected RoadBehaviour? m_roadbehaviour;
     public readonly List<RoadBehaviour> roads = new();
-    public readonly List<CarBehaviour> Waits = new();
-    protected readonly List<CarBehaviour> m_inside = new();
+    /// <summary>Room for the cars a few quick taps release, so that a tap allocates nothing.</summary>
+    public readonly List<CarBehaviour> Waits = new(CarRoom);
+    protected readonly List<CarBehaviour> m_inside = new(CarRoom);
+    /// <summary>The close check as one cached delegate and the outline's argument boxed once, so a tap allocates nothing.</summary>
+    readonly CallBack closeCheck;
+    readonly object outlineOn = true;
+
+    public RoadGateBehaviour() => closeCheck = funcClose;
 
     public static List<RoadGateBehaviour> GetRoadGates() => gates;
 
@@ -39,7 +46,7 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
     protected override void OnDestroy()
     {
         gates.Remove(this);
-        Messenger.Cancel(funcClose);
+        Messenger.Cancel(closeCheck);
     }
 
     public void OnPointerClick(PointerEventData data) => Tap();
@@ -53,8 +60,8 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
         if (road == null || road.GetCars().Count == 0) return;
         if (m_animator != null) m_animator.Bool(OpenParameter, true);
         SendFront(road);
-        Messenger.Cancel(funcClose);
-        Messenger.Post(funcClose, FirstCloseCheck);
+        Messenger.Cancel(closeCheck);
+        Messenger.Post(closeCheck, FirstCloseCheck);
         PlayEngine();
         if (stage != null && stage.CheckClear()) stage.Clear(ClearDelay);
     }
@@ -67,7 +74,7 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
         if (!Waits.Contains(car)) Waits.Add(car);
         road.Lineup();
         var cars = road.GetCars();
-        if (cars.Count > 0) Messenger.Post(cars[0].funcOutline, true, null, OutlineDelay);
+        if (cars.Count > 0) Messenger.Post(cars[0].OutlineCallBack, outlineOn, null, OutlineDelay);
     }
 
     static void PlayEngine()
@@ -87,7 +94,7 @@ public class RoadGateBehaviour : TransformBehaviour, IPointerClickHandler
             if (m_animator != null) m_animator.Bool(OpenParameter, false);
             return;
         }
-        Messenger.Post(funcClose, CloseCheck);
+        Messenger.Post(closeCheck, CloseCheck);
     }
 
     static bool IsGone(CarBehaviour car) => car == null;

@@ -12,17 +12,24 @@ public class SlotController : TransformBehaviour
     public const float fSettleTime = 0.015f;
     public const float fStepTime = fMoveTime + fSettleTime;
     const int MatchCount = 3;
+    const int WaitRoom = 8;
+    /// <summary>How far a piece sliding past others leaves the line: a car's length, so that it passes the cars parked in the line.</summary>
+    const float LaneOffset = 0.86f;
     const float EndDelay = 1f;
+    const string MergeEffect = "Effects/Merge";
+    /// <summary>Merges come at most one a step apart, and a merge effect plays for about three steps.</summary>
+    const int MergeEffectCopies = 3;
     static readonly Quaternion Parked = Quaternion.Euler(0f, 180f, 0f);
 
     public static SlotController? current;
     static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
-    /// <summary>Pieces waiting to be placed, oldest first.</summary>
-    public List<PieceBehaviour> Waits = new();
+    /// <summary>Pieces waiting to be placed, oldest first; room for a bar's worth, so that a wait allocates nothing.</summary>
+    public List<PieceBehaviour> Waits = new(WaitRoom);
 
     protected readonly List<SlotBehaviour> m_slots = new();
-    readonly List<PieceBehaviour> merged = new();
+    readonly List<PieceBehaviour> merged = new(MatchCount);
+    readonly EffectPool mergeEffects = new(MergeEffect, MergePopBehaviour.Lifetime);
 
     // The steps as cached delegates, so asking whether one is queued allocates nothing.
     readonly CallBack sortStep;
@@ -48,6 +55,16 @@ public class SlotController : TransformBehaviour
         Owner.GetComponentsInChildren(false, m_slots);
     }
 
+    protected override void Start() => mergeEffects.Prepare(Holder(), MergeEffectCopies);
+
+    /// <summary>The top of the bar's hierarchy, where the effect copies wait, so that they go with the stage.</summary>
+    Transform? Holder()
+    {
+        var node = Transform;
+        while (node != null && node.Parent != null) node = node.Parent;
+        return node;
+    }
+
     protected override void OnDestroy()
     {
         if (ReferenceEquals(current, this)) current = null;
@@ -55,12 +72,20 @@ public class SlotController : TransformBehaviour
 
     public IReadOnlyList<SlotBehaviour> Slots() => m_slots;
 
-    /// <summary>Places a block in the first free slot and sorts at once; false when it is none, already placed or the bar is full.</summary>
+    /// <summary>
+    /// Places a block in the first free slot and sorts at once; false when it is none or already placed.
+    /// While the bar is full (for a moment, before a merge) or older pieces wait, the block waits in
+    /// <see cref="Waits"/> and goes in when the chain reaches it, so that no block is ever lost.
+    /// </summary>
     public bool In(PieceBehaviour? piece)
     {
         if (piece == null || Contains(piece)) return false;
         var slot = FindEmpty();
-        if (slot == null) return false;
+        if (slot == null || (Waits.Count > 0 && Waits[0] != piece))
+        {
+            if (!Waits.Contains(piece)) Waits.Add(piece);
+            return false;
+        }
         slot.In(piece, true);
         funcSort(null, null);
         return true;
@@ -87,10 +112,9 @@ public class SlotController : TransformBehaviour
     void Park(PieceBehaviour piece, SlotBehaviour slot)
     {
         slot.In(piece, false);
-        var translate = piece.Translate(true);
-        if (translate != null) translate.ON(slot.GetPosition(), fMoveTime, 0f, -1f, EndAction.NOTHING);
-        var rotation = piece.Owner.AddComponent<RotationBehaviour>();
-        rotation.ON(Parked, fMoveTime, 0f, -1f, EndAction.COMPONENT_DESTROY);
+        MoveToSlot(piece, slot);
+        var rotation = piece.Rotation(true);
+        if (rotation != null) rotation.ON(Parked, fMoveTime, 0f, -1f, EndAction.NOTHING);
     }
 
     /// <summary>One of the bar's steps is queued.</summary>
@@ -199,8 +223,10 @@ public class SlotController : TransformBehaviour
             return;
         }
         piece.Enabled = true;
-        if (MoveAndIn(piece, true)) Waits.Remove(piece);
+        if (Place(piece)) Waits.Remove(piece);
     }
+
+    bool Place(PieceBehaviour piece) => piece.PlacesItself() ? In(piece) : MoveAndIn(piece, true);
 
     static void ClearWhenDone()
     {
@@ -259,7 +285,7 @@ public class SlotController : TransformBehaviour
         if (merged.Count == 0) return;
         var bar = GetPosition();
         var meeting = new Vector3(sum / merged.Count, bar.y, bar.z);
-        Effects.Create(meeting, "Effects/Merge");
+        mergeEffects.Show(meeting);
         for (int i = 0; i < merged.Count; i++)
         {
             var translate = merged[i].Translate(true);
@@ -309,8 +335,15 @@ public class SlotController : TransformBehaviour
             var slot = m_slots[i];
             var piece = slot.Piece();
             if (piece == null) continue;
-            var translate = piece.Translate(true);
-            if (translate != null) translate.ON(slot.GetPosition(), fMoveTime, 0f, -1f, EndAction.NOTHING);
+            MoveToSlot(piece, slot);
         }
+    }
+
+    /// <summary>Along the bar's line, with the side where pieces come in as up, passing the others in a lane.</summary>
+    void MoveToSlot(PieceBehaviour piece, SlotBehaviour slot)
+    {
+        var node = Transform;
+        if (node == null) return;
+        piece.MoveInBar(slot.GetPosition(), node.Right, node.Forward, LaneOffset, fMoveTime);
     }
 }

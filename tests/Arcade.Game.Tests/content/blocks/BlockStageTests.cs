@@ -42,6 +42,29 @@ public class BlockStageTests
         Assert.Contains(blocks, BlockPlayer.IsFree);
     }
 
+    /// <summary>One face over all of a block's bricks and one outline round it, so that a block of several bricks reads as one piece.</summary>
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Every_block_shows_one_face_over_all_its_bricks_inside_one_outline(string name)
+    {
+        using var host = BlockConfig.Boot(name);
+
+        foreach (var block in BlockController.current!.m_blocks)
+        {
+            var parts = block.Owner.GetComponentsInChildren<MeshRenderer>().Select(r => r.Node).ToList();
+            var face = Assert.Single(parts, p => p.Owner.Name == "Face");
+            var outline = Assert.Single(parts, p => p.Owner.Name == "Outline");
+            Assert.All(block.GetBricks(), brick =>
+            {
+                var offset = brick.GetPosition() - face.Position;
+                Assert.InRange(MathF.Abs(offset.x), 0f, face.LossyScale.x * 0.5f);
+                Assert.InRange(MathF.Abs(offset.y), 0f, face.LossyScale.y * 0.5f);
+            });
+            Assert.True(outline.LossyScale.x > face.LossyScale.x && outline.LossyScale.y > face.LossyScale.y);
+            Assert.Equal(block.GetBricks().Count, MathF.Round(outline.LossyScale.x) * MathF.Round(outline.LossyScale.y));
+        }
+    }
+
     [Fact]
     public void Dropping_the_layered_stack_in_its_own_order_fills_the_bar_and_fails()
     {

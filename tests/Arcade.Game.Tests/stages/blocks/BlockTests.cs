@@ -133,11 +133,65 @@ public class BlockTests : IDisposable
     }
 
     [Fact]
+    public void A_sinking_block_ignores_taps_and_can_be_tapped_again_once_down()
+    {
+        Boot("Blocks01");
+        var block = At(-1f, 0.5f);
+
+        Stack.MoveDown(1);
+        host.Step();
+        block.Tap();
+        Assert.True(block.IsSinking());
+        Assert.False(block.IsFall());
+
+        Assert.True(host.RunUntil(() => !block.IsSinking(), 30));
+        Assert.Equal(new Vector3(-1f, -0.5f, 0f), block.GetPosition());
+        Assert.True(block.Translate(false) == null);
+        block.Tap();
+        Assert.True(block.IsFall());
+    }
+
+    [Fact]
     public void A_check_that_finds_no_standing_brick_measures_the_bottom_as_zero()
     {
         Boot("Blocks01");
         foreach (var block in Stack.m_blocks) block.isFall = true;
 
         Assert.Equal(0f, Stack.GetBottom());
+    }
+
+    /// <summary>
+    /// Six pieces in the bar, two of them red, then a red and a blue a tap apart: the red fills the bar and its
+    /// sort swap waits 0.365 s to merge, so the blue lands on a full bar. It waits and goes in after the merge.
+    /// </summary>
+    [Fact]
+    public void A_block_landing_on_a_bar_full_for_a_sort_swap_waits_and_goes_in_after_the_merge()
+    {
+        Boot("Blocks01");
+        var bar = SlotController.current!;
+        string[] held = { "Block-RED", "X", "Y", "Z", "W", "Block-RED" };
+        for (int i = 0; i < held.Length; i++)
+        {
+            var piece = new SceneObject(held[i]).AddComponent<PieceBehaviour>();
+            bar.Slots()[i].In(piece, false);
+            piece.Node.Position = bar.Slots()[i].GetPosition();
+        }
+        var blue = At(0f, 0.5f);
+
+        foreach (var block in new[] { At(-1f, 0.5f), blue })
+        {
+            Assert.True(player.Tap(block));
+            host.StepFrames(9);
+        }
+        Assert.True(host.RunUntil(() => !blue.IsFall(), 60));
+        bool waited = bar.IsWait(blue) && bar.FindEmpty() == null;
+        Assert.True(player.WaitForSettled());
+
+        Assert.True(waited);
+        Assert.False(bar.IsWait());
+        Assert.Equal("Z W X Y Block-BLUE _ _", string.Join(" ", bar.Slots().Select(s => s.Piece() == null ? "_" : s.Piece()!.Owner.Name)));
+        Assert.True(host.RunUntil(() => !blue.IsAction(), 60));
+        Assert.True(Vector3.Distance(bar.Slots()[4].GetPosition(), blue.GetPosition()) < 1e-4f);
+        Assert.True(StageBehaviour.Get()!.IsPlay());
     }
 }

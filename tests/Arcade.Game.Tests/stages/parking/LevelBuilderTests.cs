@@ -65,4 +65,18 @@ public class LevelBuilderTests : IDisposable
         Assert.Equal(0, rig.Warnings("LevelBuilder"));
         Assert.All(Placed().Where(c => c.Road()!.GetCars()[0] == c), c => Assert.True(c.GetComponentInChildren<MeshOutline>(true)!.Enabled));
     }
+
+    [Theory]
+    [InlineData(1, 1, 0)]
+    [InlineData(2, 1, 1)]
+    [InlineData(3, 2, 1)]
+    public void On_a_tie_between_gates_the_earlier_gate_gets_the_car(int count, int left, int right)
+    {
+        Build(count, false, CarColor.RED, CarColor.BLUE, CarColor.GREEN);
+
+        var gates = RoadGateBehaviour.gates;
+        Assert.Equal("Left Gate", gates[0].Owner.Name);
+        Assert.Equal(left, gates[0].GetCarCount(false));
+        Assert.Equal(right, gates[1].GetCarCount(false));
+    }
 }

@@ -1,0 +1,72 @@
+namespace Arcade.Game;
+
+/// <summary>
+/// Copies of one effect template kept in the stage and shown again once they have played, so that an effect
+/// made for every merge or every dropped block allocates nothing in play. The copies are made ahead, when the
+/// stage starts, under a holder of the stage, so that they go with it; a copy joins the effect registry the
+/// first time it is shown. A copy is free again when its <see cref="PooledEffectBehaviour"/> has put it away;
+/// copies destroyed meanwhile are forgotten.
+/// </summary>
+public sealed class EffectPool
+{
+    readonly string path;
+    readonly float lifetime;
+    readonly List<PooledEffectBehaviour> copies = new();
+    Transform? holder;
+
+    public EffectPool(string path, float lifetime)
+    {
+        this.path = path;
+        this.lifetime = lifetime;
+    }
+
+    /// <summary>Makes that many copies, put away under the holder, before they are needed.</summary>
+    public void Prepare(Transform? holder, int count)
+    {
+        this.holder = holder;
+        for (int i = 0; i < count; i++)
+        {
+            var copy = Make();
+            if (copy == null) return;
+            copy.Owner.SetActive(false);
+        }
+    }
+
+    /// <summary>A free copy shown at the position, upright; a new one when every copy is playing; none when the template is missing.</summary>
+    public Transform? Show(Vector3 position)
+    {
+        var copy = FindFree();
+        if (copy == null) copy = Make();
+        if (copy == null) return null;
+        var node = copy.Node;
+        node.Position = position;
+        node.Rotation = Quaternion.Identity;
+        if (!copy.isRegistered) Effects.Register(node, copy.Owner);
+        copy.isRegistered = true;
+        copy.Owner.SetActive(true);
+        return node;
+    }
+
+    PooledEffectBehaviour? FindFree()
+    {
+        for (int i = copies.Count - 1; i >= 0; i--)
+        {
+            var copy = copies[i];
+            if (copy == null) copies.RemoveAt(i);
+            else if (!copy.Owner.ActiveSelf) return copy;
+        }
+        return null;
+    }
+
+    PooledEffectBehaviour? Make()
+    {
+        var template = Utility.LoadTemplate(path);
+        if (template == null) return null;
+        var copy = EngineObject.Instantiate(template, holder);
+        if (copy == null) return null;
+        var pooled = copy.AddComponent<PooledEffectBehaviour>();
+        pooled.fLifetime = lifetime;
+        copies.Add(pooled);
+        return pooled;
+    }
+}
