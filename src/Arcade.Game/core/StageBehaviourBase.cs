@@ -68,10 +68,10 @@ public class StageBehaviourBase : FrameworkBehaviour
         return true;
     }
 
-    /// <summary>Starts play; false when play is already running.</summary>
+    /// <summary>Starts play; false when play is already running or the attempt has ended (an ending is final).</summary>
     public virtual bool OnStart()
     {
-        if (IsPlay()) return false;
+        if (IsPlay() || IsComplete()) return false;
         var views = GameViews.current;
         if (views != null) views.ShowPlay();
         isPlay = true;

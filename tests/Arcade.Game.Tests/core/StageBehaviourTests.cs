@@ -56,6 +56,25 @@ public class StageBehaviourTests : IDisposable
         Assert.True(stage.IsPlay());
     }
 
+    [Theory]
+    [InlineData(false, "Clear")]
+    [InlineData(true, "Clear")]
+    [InlineData(false, "Failed")]
+    [InlineData(true, "Failed")]
+    public void OnStart_after_the_ending_starts_nothing(bool started, string ending)
+    {
+        var contestant = new SceneObject("Host").AddComponent<CountingHost>();
+        HostBehaviour.hosts.Add(contestant);
+        if (started) stage.OnStart();
+        End(ending);
+
+        Assert.False(stage.OnStart());
+
+        Assert.Equal(started ? 1 : 0, contestant.starts);
+        Assert.False(stage.IsPlay());
+        Assert.True(stage.IsComplete());
+    }
+
     [Fact]
     public void Play_time_grows_only_while_playing_and_Since_counts_from_creation()
     {
