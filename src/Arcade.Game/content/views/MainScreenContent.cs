@@ -106,7 +106,7 @@ internal static class MainScreenContent
         ((RectTransform)root.Node).SizeDelta = new Vector2(110f, 110f);
         InterfaceKit.Image(root, InterfaceArt.Ring, Palette.Red);
         InterfaceKit.Image(InterfaceKit.Centred(root, "Dot", Vector2.Zero, new Vector2(50f, 50f)), InterfaceArt.Circle, Palette.Red);
-        InterfaceKit.Label(root, "Distance", "", new Vector2(0f, -80f), new Vector2(200f, 60f), 44f, Palette.White);
+        InterfaceKit.Text(InterfaceKit.Centred(root, "Distance", new Vector2(0f, -80f), new Vector2(200f, 60f)), "", 44f, Palette.White);
         root.AddComponent<TargetIndicator>();
         return root;
     }
