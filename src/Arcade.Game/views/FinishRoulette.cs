@@ -21,6 +21,8 @@ public class FinishRoulette : ButtonBehaviour
     public RichLabel? m_shadow;
     public int nScore;
     int shown = -1;
+    // The texts of the values already shown, so the pin sweeping back and forth builds each text once.
+    readonly Dictionary<int, string> texts = new();
 
     public static FinishRoulette? Get() => current;
 
@@ -102,8 +104,13 @@ public class FinishRoulette : ButtonBehaviour
         int value = Value();
         if (m_value == null || value == shown) return;
         shown = value;
-        m_value.Text = Utility.Comma(value);
-        if (m_shadow != null) m_shadow.Text = m_value.Text;
+        if (!texts.TryGetValue(value, out var text))
+        {
+            text = Utility.Comma(value);
+            texts[value] = text;
+        }
+        m_value.Text = text;
+        if (m_shadow != null) m_shadow.Text = text;
     }
 
     protected override void OnDestroy()
