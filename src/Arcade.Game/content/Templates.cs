@@ -7,11 +7,12 @@ internal static class Templates
     {
         resources.Template("Application", Application);
         resources.Template("Scene", () => new SceneObject("Scene"));
-        resources.Template("RewardInitialize", () => new SceneObject("RewardInitialize"));
+        resources.Template("RewardInitialize", RewardInitialize);
         resources.Template("CaptureSceneChanger", CaptureSceneChanger);
         InterfaceArt.Register(resources);
         InterfaceKit.Register(resources);
         ResultViews.Register(resources);
+        ViewTemplates.Register(resources);
         EffectTemplates.Register(resources);
         SoundRecipes.Register(resources);
         SlotContent.Register(resources);
@@ -34,6 +35,14 @@ internal static class Templates
         SoundKit.AddServices(root);
         ContentKit.Child(root, "Assets").AddComponent<CAssets>();
         ContentKit.Child(root, "Play").AddComponent<PlayBehaviour>();
+        ContentKit.Child(root, "Publisher").AddComponent<LumenEventListener>();
+        return root;
+    }
+
+    static SceneObject RewardInitialize()
+    {
+        var root = new SceneObject("RewardInitialize");
+        root.AddComponent<global::Arcade.Game.RewardInitialize>();
         return root;
     }
 

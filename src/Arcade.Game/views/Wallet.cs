@@ -23,6 +23,7 @@ public class Wallet : ViewBehaviour
 
     protected override void Awake()
     {
+        if (cachedTransform != null) return;
         current = this;
         base.Awake();
     }

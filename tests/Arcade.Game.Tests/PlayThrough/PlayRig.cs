@@ -11,25 +11,39 @@ internal sealed class PlayRig : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public PlayRig(params (string key, int value)[] stored) : this(TestGame.GameConfig(stored))
-    {
-    }
+    public PlayRig(params (string key, int value)[] stored) : this(null, stored) { }
+
+    /// <summary>With a publisher stand-in of the test's own, which hears the level events.</summary>
+    public PlayRig(IPublisherSdk? publisher, params (string key, int value)[] stored) : this(WithPublisher(TestGame.GameConfig(stored), publisher)) { }
 
     PlayRig(EngineConfig config)
     {
         Host = EngineHost.CreateHeadless(config);
     }
 
+    static EngineConfig WithPublisher(EngineConfig config, IPublisherSdk? publisher)
+    {
+        config.Publisher = publisher;
+        return config;
+    }
+
     /// <summary>The game's build followed by the timer, goal and hold scenes, opened at the named one of those.</summary>
-    public static PlayRig AtLoopStage(string name)
+    public static PlayRig AtLoopStage(string name, IPublisherSdk? publisher = null, params (string key, int value)[] stored)
     {
         var config = TestGame.GameConfig();
+        int index = LoopStageIndex(config, name);
         foreach (var layout in StageLayouts.All)
             config.BuildList.Add(new SceneDefinition(layout.Name, () => StageScene.Build(layout)));
-        int index = config.BuildList.FindIndex(scene => scene.Name == name) - (int)SceneIndex.Stage;
-        config.Preferences = TestGame.Store(("StageIndex", index));
-        return new PlayRig(config);
+        config.Preferences = TestGame.Store(stored.Append(("StageIndex", index)).ToArray());
+        return new PlayRig(WithPublisher(config, publisher));
     }
+
+    /// <summary>The stage index of the named timer, goal or hold scene in the build <see cref="AtLoopStage"/> makes.</summary>
+    public static int LoopStageIndex(string name) => LoopStageIndex(TestGame.GameConfig(), name);
+
+    /// <summary>Read before the loop scenes are added behind the game's own build.</summary>
+    static int LoopStageIndex(EngineConfig config, string name)
+        => config.BuildList.Count - (int)SceneIndex.Stage + StageLayouts.All.ToList().FindIndex(layout => layout.Name == name);
 
     /// <summary>The stage index ("StageIndex") of the current stage.</summary>
     public static int StoredStageIndex() => Prefs.GetInt("StageIndex", -1);
@@ -56,7 +70,7 @@ internal sealed class PlayRig : IDisposable
     static bool IsReady()
     {
         var stage = GenericStageBehaviour.Generic();
-        return stage != null && stage.Since() >= ViewTabToStart.StartDelay && Scenes.FindFirst<CaptureSceneChanger>() == null;
+        return stage != null && stage.Since() >= ViewTabToStart.StartDelay && Scenes.FindFirst<CaptureSceneChanger>() == null && !ViewLoading.Is();
     }
 
     public void Tap(Vector2 at)

@@ -19,6 +19,8 @@ public static partial class SoundRecipes
         ("Sounds/Merge", Merge),
         ("Sounds/Clear", Clear),
         ("Sounds/Failed", Failed),
+        ("Sounds/Claim", Claim),
+        ("Sounds/RouletteTick", RouletteTick),
     };
 
     public static void Register(ResourceRegistry r)
