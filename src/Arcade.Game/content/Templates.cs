@@ -7,11 +7,12 @@ internal static class Templates
     {
         resources.Template("Application", Application);
         resources.Template("Scene", () => new SceneObject("Scene"));
-        resources.Template("RewardInitialize", () => new SceneObject("RewardInitialize"));
+        resources.Template("RewardInitialize", RewardCheck);
         resources.Template("CaptureSceneChanger", CaptureSceneChanger);
         InterfaceArt.Register(resources);
         InterfaceKit.Register(resources);
         ResultViews.Register(resources);
+        RewardViews.Register(resources);
         EffectTemplates.Register(resources);
         SoundRecipes.Register(resources);
         SlotContent.Register(resources);
@@ -34,6 +35,15 @@ internal static class Templates
         SoundKit.AddServices(root);
         ContentKit.Child(root, "Assets").AddComponent<CAssets>();
         ContentKit.Child(root, "Play").AddComponent<PlayBehaviour>();
+        ContentKit.Child(root, "AccessManager").AddComponent<AccessManager>();
+        return root;
+    }
+
+    /// <summary>The one-shot reward check at start-up.</summary>
+    static SceneObject RewardCheck()
+    {
+        var root = new SceneObject("RewardInitialize");
+        root.AddComponent<RewardInitialize>();
         return root;
     }
 

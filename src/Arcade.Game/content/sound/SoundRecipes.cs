@@ -24,6 +24,7 @@ public static partial class SoundRecipes
     public static void Register(ResourceRegistry r)
     {
         foreach (var (path, build) in All) r.Asset(path, () => AudioClip.Deferred(path.Substring(path.LastIndexOf('/') + 1), build));
+        foreach (var (path, build) in Rewards) r.Asset(path, () => AudioClip.Deferred(path.Substring(path.LastIndexOf('/') + 1), build));
     }
 
     const SynthWaveform Sine = SynthWaveform.Sine;
