@@ -5,7 +5,7 @@ internal static class ChestButton
 {
     public static void Build(SceneObject parent)
     {
-        var button = InterfaceKit.Rect(parent, "Chests", new Vector2(0f, 1f), new Vector2(140f, -680f), new Vector2(200f, 250f));
+        var button = InterfaceKit.Rect(parent, "Chests", new Vector2(0f, 1f), new Vector2(130f, -880f), new Vector2(200f, 250f));
         var chest = button.AddComponent<ButtonChest>();
         var face = InterfaceKit.Full(button, "Face");
         var plate = RewardViews.Disc(face, "Plate", new Vector2(0f, 30f), 180f, Palette.Orange, Palette.OrangeDeep);

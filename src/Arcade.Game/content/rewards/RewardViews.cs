@@ -50,6 +50,26 @@ internal static class RewardViews
         return InterfaceKit.Image(InterfaceKit.Centred(parent, name, position, area), InterfaceArt.Circle, color);
     }
 
+    /// <summary>
+    /// A wide pill button whose behaviour sits on a group holding the plate and its shadow, so switching the
+    /// behaviour's object off hides the whole button.
+    /// </summary>
+    public static T Pill<T>(SceneObject parent, string name, Vector2 position, Color color, Color deep, string icon, string text)
+        where T : ButtonBehaviour, new()
+    {
+        var group = InterfaceKit.Centred(parent, name, position, new Vector2(620f, 210f));
+        var image = InterfaceKit.Plate(group, "Plate", InterfaceKit.ButtonSprite, Vector2.Zero, new Vector2(620f, 190f), color, deep, 16f);
+        image.RaycastTarget = true;
+        var plate = image.Owner;
+        InterfaceKit.Image(InterfaceKit.Centred(plate, "Icon", new Vector2(-195f, 0f), new Vector2(112f, 112f)), icon, Palette.White);
+        InterfaceKit.Label(plate, "Label", text, new Vector2(55f, 4f), new Vector2(360f, 150f), 88f, Palette.White, deep);
+        var behaviour = group.AddComponent<T>();
+        var button = plate.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.OnClick.AddPersistent(behaviour.OnClick);
+        return behaviour;
+    }
+
     /// <summary>A round close button at the card's top-right corner.</summary>
     public static void CloseButton(SceneObject root, Vector2 position)
     {

@@ -5,7 +5,7 @@ internal static class RouletteButton
 {
     public static void Build(SceneObject parent)
     {
-        var button = InterfaceKit.Rect(parent, "Roulette", new Vector2(0f, 1f), new Vector2(140f, -400f), new Vector2(200f, 250f));
+        var button = InterfaceKit.Rect(parent, "Roulette", new Vector2(0f, 1f), new Vector2(130f, -600f), new Vector2(200f, 250f));
         var pulse = InterfaceKit.Full(button, "Pulse");
         var plate = RewardViews.Disc(pulse, "Plate", new Vector2(0f, 30f), 180f, Palette.Purple, Palette.PurpleDeep);
         plate.RaycastTarget = true;

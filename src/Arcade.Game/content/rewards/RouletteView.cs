@@ -38,39 +38,44 @@ internal static class RouletteView
         Pointer(root);
         view.m_pin = (RectTransform)InterfaceKit.Centred(root, "Pin", Centre + new Vector2(0f, PickRadius), new Vector2(8f, 8f)).Node;
         InterfaceKit.Label(root, "Info", "A FREE SPIN EVERY 5 MINUTES", new Vector2(0f, -360f), new Vector2(780f, 70f), 44f, Palette.GreyDeep, Palette.Grey);
-        view.m_roll = InterfaceKit.PillButton<ButtonRouletteRoll>(root, "Spin", new Vector2(0f, -510f), Palette.Green, Palette.GreenDeep, InterfaceArt.Play, "SPIN!");
-        view.m_ad = InterfaceKit.PillButton<ButtonRouletteRewardAd>(root, "Spin Again", new Vector2(0f, -510f), Palette.Orange, Palette.OrangeDeep, InterfaceArt.Retry, "AGAIN");
+        view.m_roll = RewardViews.Pill<ButtonRouletteRoll>(root, "Spin", new Vector2(0f, -510f), Palette.Green, Palette.GreenDeep, InterfaceArt.Play, "SPIN!");
+        view.m_ad = RewardViews.Pill<ButtonRouletteRewardAd>(root, "Spin Again", new Vector2(0f, -510f), Palette.Orange, Palette.OrangeDeep, InterfaceArt.Retry, "AGAIN");
         return root;
     }
 
+    /// <summary>Drawn in layers, so no slice covers a neighbour's prize: slices, win glows, prizes, hit pads, studs.</summary>
     static SceneObject Wheel(SceneObject root)
     {
         RewardViews.Disc(root, "Rim", Centre, Radius * 2f + 64f, Palette.Gold, Palette.GoldDeep);
         InterfaceKit.Image(InterfaceKit.Centred(root, "Rim Inner", Centre, new Vector2(Radius * 2f + 18f, Radius * 2f + 18f)), InterfaceArt.Circle, Palette.GoldDeep);
         var wheel = InterfaceKit.Centred(root, "Wheel", Centre, new Vector2(Radius * 2f, Radius * 2f));
         float step = 360f / Prizes.Length;
-        for (int i = 0; i < Prizes.Length; i++) Section(wheel, i, i * step, step);
+        for (int i = 0; i < Prizes.Length; i++) Slice(wheel, "Slice " + i, i * step, Prizes[i].Color);
+        var glows = new SceneObject[Prizes.Length];
+        for (int i = 0; i < Prizes.Length; i++)
+        {
+            glows[i] = Slice(wheel, "Glow " + i, i * step, Utility.Color(255, 255, 255, 0.45f));
+            glows[i].SetActive(false);
+        }
+        for (int i = 0; i < Prizes.Length; i++) Prize(wheel, i, i * step);
+        for (int i = 0; i < Prizes.Length; i++)
+        {
+            var section = Pad(wheel, i, i * step, step).AddComponent<RouletteRewardSection>();
+            section.nGold = Prizes[i].Gold;
+            section.m_highlight = glows[i];
+        }
         for (int i = 0; i < Prizes.Length; i++) Stud(wheel, (i + 0.5f) * step);
         RewardViews.Disc(root, "Hub", Centre, 130f, Palette.White, Palette.GreyDeep);
         InterfaceKit.Image(InterfaceKit.Centred(root, "Hub Star", Centre, new Vector2(84f, 84f)), InterfaceArt.Star, Palette.Gold);
         return wheel;
     }
 
-    /// <summary>Section i, centred on the angle (degrees clockwise from the top).</summary>
-    static void Section(SceneObject wheel, int index, float angle, float width)
+    /// <summary>A slice the size of the wheel, turned to the angle (degrees clockwise from the top).</summary>
+    static SceneObject Slice(SceneObject wheel, string name, float angle, Color color)
     {
-        var (gold, color, deep) = Prizes[index];
-        var tilt = Quaternion.Euler(0f, 0f, -angle);
-        var slice = InterfaceKit.Image(InterfaceKit.Centred(wheel, "Slice " + index, Vector2.Zero, new Vector2(Radius * 2f, Radius * 2f)), RewardArt.Slice, color);
-        slice.Node.LocalRotation = tilt;
-        var glow = InterfaceKit.Image(InterfaceKit.Centred(wheel, "Glow " + index, Vector2.Zero, new Vector2(Radius * 2f, Radius * 2f)), RewardArt.Slice, Utility.Color(255, 255, 255, 0.45f));
-        glow.Node.LocalRotation = tilt;
-        glow.Owner.SetActive(false);
-        Prize(wheel, index, gold, angle, tilt, deep);
-        var pad = Pad(wheel, index, angle, width);
-        var section = pad.AddComponent<RouletteRewardSection>();
-        section.nGold = gold;
-        section.m_highlight = glow.Owner;
+        var slice = InterfaceKit.Image(InterfaceKit.Centred(wheel, name, Vector2.Zero, new Vector2(Radius * 2f, Radius * 2f)), RewardArt.Slice, color);
+        slice.Node.LocalRotation = Quaternion.Euler(0f, 0f, -angle);
+        return slice.Owner;
     }
 
     static Vector2 Along(float angle, float distance)
@@ -79,18 +84,16 @@ internal static class RouletteView
         return new Vector2(MathF.Sin(a) * distance, MathF.Cos(a) * distance);
     }
 
-    static void Prize(SceneObject wheel, int index, int gold, float angle, Quaternion tilt, Color deep)
+    /// <summary>The prize's icon near the rim, turned with its section, and its amount nearer the hub, kept upright.</summary>
+    static void Prize(SceneObject wheel, int index, float angle)
     {
-        var group = InterfaceKit.Centred(wheel, "Prize " + index, Along(angle, Radius * 0.64f), new Vector2(200f, 200f));
-        group.Node.LocalRotation = tilt;
-        if (gold <= 0)
-        {
-            InterfaceKit.Image(InterfaceKit.Centred(group, "Star", new Vector2(0f, 30f), new Vector2(96f, 96f)), InterfaceArt.Star, Palette.Gold);
-            InterfaceKit.Label(group, "Text", "BONUS", new Vector2(0f, -48f), new Vector2(170f, 56f), 44f, Palette.White, deep);
-            return;
-        }
-        InterfaceKit.Image(InterfaceKit.Centred(group, "Coin", new Vector2(0f, 34f), new Vector2(78f, 78f)), RewardArt.Coin, Palette.Gold);
-        InterfaceKit.Label(group, "Text", Utility.Comma(gold), new Vector2(0f, -40f), new Vector2(170f, 64f), 54f, Palette.White, deep);
+        var (gold, _, deep) = Prizes[index];
+        bool bonus = gold <= 0;
+        var icon = InterfaceKit.Image(InterfaceKit.Centred(wheel, "Prize Icon " + index, Along(angle, Radius * 0.76f), new Vector2(84f, 84f)),
+            bonus ? InterfaceArt.Star : RewardArt.Coin, Palette.Gold);
+        icon.Node.LocalRotation = Quaternion.Euler(0f, 0f, -angle);
+        var text = bonus ? "BONUS" : Utility.Comma(gold);
+        InterfaceKit.Label(wheel, "Prize " + index, text, Along(angle, Radius * 0.5f), new Vector2(150f, 56f), 46f, Palette.White, deep);
     }
 
     /// <summary>A clear rectangle that holds exactly the points at the pick radius within half a section of its middle line.</summary>
