@@ -2,7 +2,7 @@ namespace Arcade.Game;
 
 /// <summary>
 /// Build index 1: the play canvas, which the result views are created under, with the event system of the
-/// whole run and the tap-to-start view with its blinking label.
+/// whole run, the main and play panels, the wallet, and the tap-to-start view with its blinking label.
 /// </summary>
 internal static class MainUIScene
 {
@@ -15,6 +15,8 @@ internal static class MainUIScene
         root.AddComponent<GraphicRaycaster>();
         root.AddComponent<CanvasBehaviour>();
         root.AddComponent<InterfaceViews>();
+        MainScreenContent.Build(root);
+        WalletContent.Build(root);
         TapToStart(root);
         new SceneObject("EventSystem").AddComponent<EventSystem>();
     }

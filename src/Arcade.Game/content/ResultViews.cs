@@ -21,11 +21,11 @@ internal static class ResultViews
     {
         var root = View("Clear");
         Card(root, "STAGE CLEAR!", Palette.Gold, Palette.GoldDeep);
-        Star(root, "Star Left", new Vector2(-240f, 180f), 190f, 16f, Palette.Gold, Palette.GoldDeep);
-        Star(root, "Star Right", new Vector2(240f, 180f), 190f, -16f, Palette.Gold, Palette.GoldDeep);
-        Star(root, "Star Middle", new Vector2(0f, 225f), 270f, 0f, Palette.Gold, Palette.GoldDeep);
-        InterfaceKit.Label(root, "Message", "WELL DONE!", new Vector2(0f, -20f), new Vector2(700f, 110f), 72f, Palette.Ink, Palette.Grey);
-        InterfaceKit.PillButton<ButtonNextStage>(root, "NextStage", new Vector2(0f, -300f), Palette.Green, Palette.GreenDeep, InterfaceArt.Next, "NEXT");
+        Star(root, "Star Left", new Vector2(-150f, 255f), 110f, 16f, Palette.Gold, Palette.GoldDeep);
+        Star(root, "Star Right", new Vector2(150f, 255f), 110f, -16f, Palette.Gold, Palette.GoldDeep);
+        Star(root, "Star Middle", new Vector2(0f, 280f), 150f, 0f, Palette.Gold, Palette.GoldDeep);
+        RouletteContent.Build(root, new Vector2(0f, -60f));
+        RouletteContent.Buttons(root, new Vector2(0f, -270f), new Vector2(0f, -425f));
         root.AddComponent<ViewClear>();
         return root;
     }

@@ -7,11 +7,12 @@ internal static class Templates
     {
         resources.Template("Application", Application);
         resources.Template("Scene", () => new SceneObject("Scene"));
-        resources.Template("RewardInitialize", RewardCheck);
+        resources.Template("RewardInitialize", RewardInitialize);
         resources.Template("CaptureSceneChanger", CaptureSceneChanger);
         InterfaceArt.Register(resources);
         InterfaceKit.Register(resources);
         ResultViews.Register(resources);
+        ViewTemplates.Register(resources);
         RewardViews.Register(resources);
         EffectTemplates.Register(resources);
         SoundRecipes.Register(resources);
@@ -35,15 +36,15 @@ internal static class Templates
         SoundKit.AddServices(root);
         ContentKit.Child(root, "Assets").AddComponent<CAssets>();
         ContentKit.Child(root, "Play").AddComponent<PlayBehaviour>();
+        ContentKit.Child(root, "Publisher").AddComponent<LumenEventListener>();
         ContentKit.Child(root, "AccessManager").AddComponent<AccessManager>();
         return root;
     }
 
-    /// <summary>The one-shot reward check at start-up.</summary>
-    static SceneObject RewardCheck()
+    static SceneObject RewardInitialize()
     {
         var root = new SceneObject("RewardInitialize");
-        root.AddComponent<RewardInitialize>();
+        root.AddComponent<global::Arcade.Game.RewardInitialize>();
         return root;
     }
 

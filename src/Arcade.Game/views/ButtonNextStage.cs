@@ -6,7 +6,8 @@ public class ButtonNextStage : ButtonBehaviour
     protected override bool OnPush()
     {
         var finish = ViewFinish.Get();
-        if (!Enabled || (finish != null && !finish.Enabled)) return false;
+        var clear = ViewClear.Get();
+        if (!Enabled || (finish != null && !finish.Enabled) || (clear != null && !clear.Enabled)) return false;
         if (finish != null) finish.NextStageLater();
         else ViewFinish.NextStage();
         Enabled = false;

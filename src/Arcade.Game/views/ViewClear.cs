@@ -23,11 +23,19 @@ public class ViewClear : ResultViewBehaviour
     /// <summary>Closes the open view, or withdraws a pending opening.</summary>
     public static void OFF() => Close(current, funcON);
 
+    /// <summary>What a cleared stage pays at x1 when its own score is smaller.</summary>
+    public const int BaseReward = 100;
+
     protected override void Awake()
     {
         current = this;
         base.Awake();
+        var roulette = GetComponentInChildren<FinishRoulette>();
+        if (roulette != null) roulette.Score(Reward(StageBehaviour.Get()));
     }
+
+    /// <summary>The stage's score, but never less than the base reward.</summary>
+    public static int Reward(StageBehaviour? stage) => stage == null ? BaseReward : Math.Max(stage.GetScore(), BaseReward);
 
     protected override void EndStage(StageBehaviour stage) => stage.OnClear();
 

@@ -38,7 +38,7 @@ internal sealed class PlayRig : IDisposable
     static bool IsReady()
     {
         var stage = GenericStageBehaviour.Generic();
-        return stage != null && stage.Since() >= ViewTabToStart.StartDelay && Scenes.FindFirst<CaptureSceneChanger>() == null;
+        return stage != null && stage.Since() >= ViewTabToStart.StartDelay && Scenes.FindFirst<CaptureSceneChanger>() == null && !ViewLoading.Is();
     }
 
     public void Tap(Vector2 at)

@@ -15,12 +15,24 @@ internal static class ParkingConfig
             ParkingContent.Register(resources);
             SlotContent.Register(resources);
             SoundRecipes.Register(resources);
+            resources.Template(ViewLoading.TemplatePath, QuickLoading);
         };
         config.Preferences = new MemoryPreferenceStore();
         return config;
     }
 
     public static EngineConfig With(string name) => With(Stage(name));
+
+    /// <summary>
+    /// A loading view that goes on its first frame: the stages open on the frames their seeds were chosen
+    /// for, as the scenery's particles draw from the same random source while a loading view waits.
+    /// </summary>
+    static SceneObject QuickLoading()
+    {
+        var root = new SceneObject("Loading", true);
+        root.AddComponent<ViewLoading>().fDelay = 0f;
+        return root;
+    }
 
     public static (string Name, Action Build) Stage(string name)
     {

@@ -19,8 +19,11 @@ internal sealed class ParkingPlayer
 
     public int Taps { get; private set; }
 
-    /// <summary>Steps until the level builder and the roads have put every car in place and the gates can be tapped.</summary>
-    public bool WaitForCars() => host.RunUntil(() => Gates().Any(g => g.GetCarCount(false) > 0) && Settled() && Gates().All(Reachable), 240);
+    /// <summary>
+    /// Steps until the loading view of a cold start has gone, and the level builder and the roads have put
+    /// every car in place and the gates can be tapped.
+    /// </summary>
+    public bool WaitForCars() => host.RunUntil(() => !ViewLoading.Is() && Gates().Any(g => g.GetCarCount(false) > 0) && Settled() && Gates().All(Reachable), 480);
 
     /// <summary>Taps one gate after another, each chosen with the bar settled, until the stage ends.</summary>
     public void PlayCarefully(int maxTaps = 200)

@@ -2,57 +2,24 @@ namespace Arcade.Game;
 
 public static partial class SoundRecipes
 {
-    public const string RouletteTickPath = "Sounds/RouletteTick";
-    public const string RouletteWinPath = "Sounds/RouletteWin";
-    public const string ClaimPath = "Sounds/Claim";
-    public const string ChestOpenPath = "Sounds/ChestOpen";
-
-    static readonly (string Path, Func<AudioClip> Build)[] Rewards =
-    {
-        (RouletteTickPath, RouletteTick),
-        (RouletteWinPath, RouletteWin),
-        (ClaimPath, Claim),
-        (ChestOpenPath, ChestOpen),
-    };
-
-    /// <summary>The wheel's peg flicking past the pointer: a dry, high clack.</summary>
-    static AudioClip RouletteTick()
-    {
-        var s = new SynthBuffer(0.05f);
-        Click(s, 0f, 0.003f, 41, 3000f, 11000f, 0.7f);
-        s.Layer(0f).Tone(new SynthOscillator(Triangle, 2400f, 1700f, 0.01f)).Shape(SynthEnvelope.Strike(0.0005f, 0.018f)).Mix(0.45f);
-        return s.ToClip("RouletteTick", 0.5f);
-    }
-
-    /// <summary>A rising major arpeggio ending on a ringing chime: the wheel has stopped on a prize.</summary>
-    static AudioClip RouletteWin()
-    {
-        var s = new SynthBuffer(0.8f);
-        int[] notes = { 72, 76, 79, 84 };
-        for (int i = 0; i < notes.Length; i++) Chime(s, i * 0.07f, i == notes.Length - 1 ? 0.55f : 0.2f, Note(notes[i]), i == notes.Length - 1 ? 0.4f : 0.1f);
-        return s.ToClip("RouletteWin", 0.75f);
-    }
-
-    /// <summary>A reward taken: a bright fifth over a soft swell.</summary>
+    /// <summary>A payout: three quick rising chimes over a bright shimmer of noise.</summary>
     static AudioClip Claim()
     {
-        var s = new SynthBuffer(0.6f);
-        s.Layer(0f, 0.5f).Tone(new SynthOscillator(Sine, Note(60), Note(67), 0.25f)).Tone(new SynthOscillator(Triangle, Note(72)), 0.2f)
-            .Shape(new SynthEnvelope(0.06f, 0.3f, 0.2f, 0.12f)).Mix(0.4f);
-        Chime(s, 0.05f, 0.5f, Note(84), 0.3f);
-        Chime(s, 0.12f, 0.45f, Note(91), 0.25f);
+        var s = new SynthBuffer(0.7f);
+        Chime(s, 0f, 0.2f, Note(84), 0.12f);
+        Chime(s, 0.07f, 0.2f, Note(88), 0.12f);
+        Chime(s, 0.14f, 0.55f, Note(91), 0.4f);
+        s.Layer(0.02f, 0.5f).Noise(new SynthNoise(47)).Filter(SynthFilter.Band(6000f, 12000f))
+            .Shape(SynthEnvelope.Strike(0.01f, 0.3f)).Mix(0.12f);
         return s.ToClip("Claim", 0.7f);
     }
 
-    /// <summary>A wooden lid thrown open, then a sparkle of coins.</summary>
-    static AudioClip ChestOpen()
+    /// <summary>The roulette pin passing a section edge: a short dry peg click.</summary>
+    static AudioClip RouletteTick()
     {
-        var s = new SynthBuffer(0.55f);
-        Click(s, 0f, 0.02f, 51, 200f, 1800f, 0.8f);
-        s.Layer(0f, 0.12f).Tone(new SynthOscillator(Sine, 180f, 110f, 0.08f)).Shape(SynthEnvelope.Strike(0.002f, 0.08f)).Mix(0.6f);
-        Chime(s, 0.08f, 0.3f, Note(88), 0.12f);
-        Chime(s, 0.14f, 0.3f, Note(91), 0.12f);
-        Chime(s, 0.2f, 0.35f, Note(96), 0.2f);
-        return s.ToClip("ChestOpen", 0.7f);
+        var s = new SynthBuffer(0.05f);
+        Click(s, 0f, 0.003f, 53, 1800f, 7000f, 0.5f);
+        s.Layer(0f).Tone(new SynthOscillator(Sine, 2600f, 2100f, 0.01f)).Shape(SynthEnvelope.Strike(0.0005f, 0.015f)).Mix(0.3f);
+        return s.ToClip("RouletteTick", 0.35f);
     }
 }

@@ -19,12 +19,14 @@ public static partial class SoundRecipes
         ("Sounds/Merge", Merge),
         ("Sounds/Clear", Clear),
         ("Sounds/Failed", Failed),
+        ("Sounds/Claim", Claim),
+        ("Sounds/RouletteTick", RouletteTick),
     };
 
     public static void Register(ResourceRegistry r)
     {
         foreach (var (path, build) in All) r.Asset(path, () => AudioClip.Deferred(path.Substring(path.LastIndexOf('/') + 1), build));
-        foreach (var (path, build) in Rewards) r.Asset(path, () => AudioClip.Deferred(path.Substring(path.LastIndexOf('/') + 1), build));
+        foreach (var (path, build) in Prizes) r.Asset(path, () => AudioClip.Deferred(path.Substring(path.LastIndexOf('/') + 1), build));
     }
 
     const SynthWaveform Sine = SynthWaveform.Sine;

@@ -1,18 +1,11 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// The one-shot check at start-up: gold for the time away opens the offline reward, otherwise the weekly
+/// The reward check of the start-up object: gold for the time away opens the offline reward, otherwise the weekly
 /// reward opens when a day can be claimed; on the very first start both reference times are written.
 /// </summary>
-public class RewardInitialize : SceneNodeBehaviour
+public static class StartupRewards
 {
-    protected override void Start()
-    {
-        Log.Info("RewardInitialize");
-        Check();
-        Utility.Destroy(Owner);
-    }
-
     public static void Check()
     {
         if (!Prefs.HasKey(OfflineReward.TimeKey))
