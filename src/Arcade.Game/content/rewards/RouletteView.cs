@@ -93,7 +93,10 @@ internal static class RouletteView
             bonus ? InterfaceArt.Star : RewardArt.Coin, Palette.Gold);
         icon.Node.LocalRotation = Quaternion.Euler(0f, 0f, -angle);
         var text = bonus ? "BONUS" : Utility.Comma(gold);
-        InterfaceKit.Label(wheel, "Prize " + index, text, Along(angle, Radius * 0.5f), new Vector2(150f, 56f), 46f, Palette.White, deep);
+        var size = new Vector2(150f, 56f);
+        var upright = InterfaceKit.Centred(wheel, "Prize " + index, Along(angle, Radius * 0.5f), size);
+        upright.AddComponent<UprightBehaviour>();
+        InterfaceKit.Label(upright, "Label", text, Vector2.Zero, size, 46f, Palette.White, deep);
     }
 
     /// <summary>A clear rectangle that holds exactly the points at the pick radius within half a section of its middle line.</summary>
