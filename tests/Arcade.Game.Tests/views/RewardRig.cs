@@ -43,12 +43,13 @@ internal sealed class RewardRig : IDisposable
 
     public string Text(string key) => Store.GetString(key, "");
 
-    /// <summary>Steps until the first stage is in and no scene change runs.</summary>
+    /// <summary>Steps until the first stage is in, no scene change runs, the loading view is gone and input is on.</summary>
     public void WaitForStage()
     {
         bool ready = Host.RunUntil(() => GenericStageBehaviour.Generic() != null && SceneChanger.active == null
-            && Scenes.FindFirst<CaptureSceneChanger>() == null, MaxFrames);
+            && Scenes.FindFirst<CaptureSceneChanger>() == null && !ViewLoading.Is() && InputState.isEnable, MaxFrames);
         Assert.True(ready, "the stage did not come in");
+        Host.Step();
     }
 
     public T WaitFor<T>(Func<T?> find) where T : class
