@@ -4,4 +4,5 @@ using Arcade.Bench;
 // Benches add one line here; a non-zero result stops the run.
 int status = StartupBench.Run();
 if (status == 0) status = HeadlessFrameBench.Run();
+if (status == 0) status = RewardViewBench.Run();
 return status;
