@@ -21,9 +21,9 @@ internal static class ResultViews
     {
         var root = View("Clear");
         Card(root, "STAGE CLEAR!", Palette.Gold, Palette.GoldDeep);
-        Star(root, "Star Left", new Vector2(-150f, 255f), 110f, 16f, Palette.Gold, Palette.GoldDeep);
-        Star(root, "Star Right", new Vector2(150f, 255f), 110f, -16f, Palette.Gold, Palette.GoldDeep);
-        Star(root, "Star Middle", new Vector2(0f, 280f), 150f, 0f, Palette.Gold, Palette.GoldDeep);
+        Star(root, "Star Left", new Vector2(-150f, 270f), 100f, 16f, Palette.Gold, Palette.GoldDeep);
+        Star(root, "Star Right", new Vector2(150f, 270f), 100f, -16f, Palette.Gold, Palette.GoldDeep);
+        Star(root, "Star Middle", new Vector2(0f, 295f), 140f, 0f, Palette.Gold, Palette.GoldDeep);
         RouletteContent.Build(root, new Vector2(0f, -60f));
         RouletteContent.Buttons(root, new Vector2(0f, -270f), new Vector2(0f, -425f));
         root.AddComponent<ViewClear>();

@@ -16,7 +16,9 @@ public class FinishRouletteSection : RectTransformBehaviour
     }
 
     /// <summary>"x" and the multiplier in the player's own number format (x1.5 or x1,5).</summary>
-    protected override void Start()
+    protected override void Start() => Refresh();
+
+    public void Refresh()
     {
         if (label != null) label.Text = "x" + fValue.ToString(CultureInfo.CurrentCulture);
     }

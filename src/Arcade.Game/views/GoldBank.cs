@@ -35,24 +35,27 @@ public static class GoldBank
         WalletBehaviour.Refresh(WalletBehaviour.Get());
     }
 
-    /// <summary>The most one payout credits: 50 coins of 50.</summary>
-    public static int Capped(int amount) => Math.Clamp(amount, 0, CoinValue * MaxCoins);
+    /// <summary>What a payout of this amount credits once every coin has landed: at most 50 coins of 50.</summary>
+    public static int Paid(int amount) => Math.Clamp(amount, 0, CoinValue * MaxCoins);
 
-    /// <summary>Coins that show a payout of this amount: the paying ones, then fillers up to 20.</summary>
+    /// <summary>Coins a payout of this amount shows: the paying ones, then fillers up to 20.</summary>
     public static int CoinCount(int amount) => amount < 1 ? 0 : Math.Max(PayingCoins(amount), MinCoins);
 
-    public static int PayingCoins(int amount) => amount < 1 ? 0 : Math.Min(amount / CoinValue + 1, MaxCoins);
+    /// <summary>Coins that carry gold: 50 each until the amount (at most 2,500) is used up.</summary>
+    public static int PayingCoins(int amount) => amount < 1 ? 0 : Math.Min((amount + CoinValue - 1) / CoinValue, Slots(amount));
 
-    /// <summary>Seconds between two coins of a payout.</summary>
-    public static float Step(int amount) => Spread / Math.Max(PayingCoins(amount), MinCoins);
+    /// <summary>Seconds between two coins of a payout, from the slots the amount asks for.</summary>
+    public static float Step(int amount) => Spread / Math.Max(Slots(amount), MinCoins);
 
     /// <summary>Gold the k-th coin of a payout carries: 50 each, the last paying one the rest, fillers nothing.</summary>
     public static int CoinAmount(int amount, int k)
     {
-        int left = Capped(amount) - k * CoinValue;
-        if (k >= PayingCoins(amount) || left <= 0) return 0;
-        return Math.Min(left, CoinValue);
+        if (k >= PayingCoins(amount)) return 0;
+        return Math.Min(amount - k * CoinValue, CoinValue);
     }
+
+    /// <summary>One slot per whole 50 and one more, at most 50.</summary>
+    static int Slots(int amount) => Math.Min(amount / CoinValue + 1, MaxCoins);
 
     /// <summary>
     /// Pays the amount (at most 2,500) as coins that leave the world position and fly to the wallet. With no
@@ -61,11 +64,11 @@ public static class GoldBank
     public static void Take(Vector3 position, int amount)
     {
         if (amount < 1) return;
-        int paid = PaidBy(amount);
+        int paid = Paid(amount);
         var wallet = Wallet.Get();
-        if (wallet == null || Utility.LoadTemplate(CoinPath) == null)
+        if (wallet == null || !IsCoin(Utility.LoadTemplate(CoinPath)))
         {
-            Log.Warning(wallet == null ? "GoldBank: no Wallet to fly the coins to; gold credited at once" : "GoldBank: no \"Coin\" template; gold credited at once");
+            Log.Warning(wallet == null ? "GoldBank: no Wallet to fly the coins to; gold credited at once" : "GoldBank: no \"Coin\" template with a TakeItem; gold credited at once");
             Add(paid);
             return;
         }
@@ -107,12 +110,7 @@ public static class GoldBank
         Add(pending);
     }
 
-    static int PaidBy(int amount)
-    {
-        int paid = 0;
-        for (int k = 0; k < PayingCoins(amount); k++) paid += CoinAmount(amount, k);
-        return paid;
-    }
+    static bool IsCoin(SceneObject? template) => template != null && template.GetComponent<TakeItem>() != null;
 
     static void Spawn(Vector3 position, Vector3 target, int amount)
     {
@@ -145,7 +143,7 @@ public static class GoldBank
 
     static int Damaged(string key, int value, string why)
     {
-        Log.Once("GoldBank." + key, LogLevel.Warning, "GoldBank: stored \"" + key + "\" " + why + "; read as " + value.ToString(CultureInfo.InvariantCulture));
+        Log.Warning("GoldBank: stored \"" + key + "\" " + why + "; read as " + value.ToString(CultureInfo.InvariantCulture));
         return value;
     }
 }

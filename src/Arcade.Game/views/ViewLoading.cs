@@ -12,8 +12,9 @@ public class ViewLoading : ViewBehaviour
     static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public float fDelay = 3f;
-    /// <summary>The bar that fills while the view waits, when the template has one.</summary>
-    public Image? m_bar;
+    /// <summary>The bar that grows from its left end while the view waits, when the template has one.</summary>
+    public RectTransform? m_bar;
+    public float fBarWidth;
     float fLength;
 
     public static void ON() => Canvases.Create(TemplatePath);
@@ -31,7 +32,7 @@ public class ViewLoading : ViewBehaviour
     protected override void Update()
     {
         fDelay -= Time.DeltaTime;
-        if (m_bar != null) m_bar.FillAmount = 1f - Utility.Divide(Math.Max(fDelay, 0f), fLength);
+        if (m_bar != null) m_bar.SizeDelta = new Vector2(fBarWidth * (1f - Utility.Divide(Math.Max(fDelay, 0f), fLength)), m_bar.SizeDelta.y);
         if (fDelay <= 0f) Utility.Destroy(Owner);
     }
 

@@ -11,9 +11,14 @@ internal sealed class PlayRig : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public PlayRig(params (string key, int value)[] stored)
+    public PlayRig(params (string key, int value)[] stored) : this(null, stored) { }
+
+    /// <summary>With a publisher stand-in of the test's own, which hears the level events.</summary>
+    public PlayRig(IPublisherSdk? publisher, params (string key, int value)[] stored)
     {
-        Host = EngineHost.CreateHeadless(TestGame.GameConfig(stored));
+        var config = TestGame.GameConfig(stored);
+        config.Publisher = publisher;
+        Host = EngineHost.CreateHeadless(config);
     }
 
     public void Dispose() => Host.Dispose();

@@ -12,9 +12,17 @@ internal sealed class ViewRig : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public ViewRig()
+    /// <summary>With <paramref name="resources"/>, templates registered after the game's replace the game's own.</summary>
+    public ViewRig(Action<ResourceRegistry>? resources = null, IPublisherSdk? publisher = null)
     {
-        Host = EngineHost.CreateHeadless(TestGame.EmptyScenes(5, Build));
+        var config = TestGame.EmptyScenes(5, Build);
+        if (resources != null) config.RegisterResources = r =>
+        {
+            Templates.Register(r);
+            resources(r);
+        };
+        config.Publisher = publisher;
+        Host = EngineHost.CreateHeadless(config);
         Host.Step(Frame);
         PlayBehaviourBase.This!.uiCanvas = Scenes.FindFirst<CanvasBehaviour>();
     }

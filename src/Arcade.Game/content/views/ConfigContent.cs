@@ -42,12 +42,12 @@ internal static class ConfigContent
         var toggle = InterfaceKit.Centred(row, "Toggle", new Vector2(220f, 0f), ToggleSize);
         var off = InterfaceKit.Image(toggle, InterfaceKit.TagSprite, Palette.GreyDeep, true);
         off.RaycastTarget = true;
-        InterfaceKit.Text(InterfaceKit.Centred(toggle, "Off", new Vector2(22f, 2f), new Vector2(120f, 80f)), "OFF", 48f, Palette.White);
-        InterfaceKit.Image(InterfaceKit.Centred(toggle, "Knob Off", new Vector2(-50f, 0f), new Vector2(76f, 76f)), InterfaceArt.Circle, Palette.White);
+        InterfaceKit.Text(InterfaceKit.Centred(toggle, "Off", new Vector2(36f, 2f), new Vector2(96f, 70f)), "OFF", 42f, Palette.White);
+        InterfaceKit.Image(InterfaceKit.Centred(toggle, "Knob Off", new Vector2(-52f, 0f), new Vector2(72f, 72f)), InterfaceArt.Circle, Palette.White);
         var on = InterfaceKit.Full(toggle, "On");
         InterfaceKit.Image(on, InterfaceKit.TagSprite, Palette.Green, true);
-        InterfaceKit.Text(InterfaceKit.Centred(on, "Label", new Vector2(-22f, 2f), new Vector2(120f, 80f)), "ON", 48f, Palette.White);
-        InterfaceKit.Image(InterfaceKit.Centred(on, "Knob", new Vector2(50f, 0f), new Vector2(76f, 76f)), InterfaceArt.Circle, Palette.White);
+        InterfaceKit.Text(InterfaceKit.Centred(on, "Label", new Vector2(-36f, 2f), new Vector2(96f, 70f)), "ON", 42f, Palette.White);
+        InterfaceKit.Image(InterfaceKit.Centred(on, "Knob", new Vector2(52f, 0f), new Vector2(72f, 72f)), InterfaceArt.Circle, Palette.White);
         var option = toggle.AddComponent<T>();
         option.id = key;
         option.inverse = true;

@@ -25,18 +25,20 @@ internal static class LoadingContent
         InterfaceKit.Plate(root, "Ribbon", InterfaceKit.RibbonSprite, new Vector2(0f, 80f), new Vector2(900f, 200f), Palette.Gold, Palette.GoldDeep, 16f);
         InterfaceKit.Label(root, "Title", "ARCADE STAGES", new Vector2(0f, 86f), new Vector2(820f, 170f), 110f, Palette.White, Palette.GoldDeep);
         InterfaceKit.Label(root, "Caption", "LOADING...", new Vector2(0f, -420f), new Vector2(600f, 100f), 64f, Palette.White);
-        var view = root.AddComponent<ViewLoading>();
-        view.m_bar = Bar(root);
+        Bar(root, root.AddComponent<ViewLoading>());
         return root;
     }
 
-    static Image Bar(SceneObject root)
+    /// <summary>A dark track and a gold bar that grows from the track's left end.</summary>
+    static void Bar(SceneObject root, ViewLoading view)
     {
-        InterfaceKit.Image(InterfaceKit.Centred(root, "Track", new Vector2(0f, -520f), BarSize + new Vector2(16f, 16f)), InterfaceKit.TagSprite, Track, true);
-        var fill = InterfaceKit.Image(InterfaceKit.Centred(root, "Fill", new Vector2(0f, -520f), BarSize), InterfaceArt.Pill, Palette.Gold);
-        fill.Type = ImageType.Filled;
-        fill.FillMethod = FillMethod.Horizontal;
-        fill.FillAmount = 0f;
-        return fill;
+        var at = new Vector2(0f, -520f);
+        InterfaceKit.Image(InterfaceKit.Centred(root, "Track", at, BarSize + new Vector2(16f, 16f)), InterfaceKit.TagSprite, Track, true);
+        var fill = InterfaceKit.Centred(root, "Fill", at - new Vector2(BarSize.x * 0.5f, 0f), new Vector2(0f, BarSize.y));
+        var rect = (RectTransform)fill.Node;
+        rect.Pivot = new Vector2(0f, 0.5f);
+        InterfaceKit.Image(fill, InterfaceKit.TagSprite, Palette.Gold, true);
+        view.m_bar = rect;
+        view.fBarWidth = BarSize.x;
     }
 }

@@ -11,6 +11,8 @@ internal static class MainScreenContent
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 TopRight = new(1f, 1f);
     static readonly Vector2 Bottom = new(0.5f, 0f);
+    /// <summary>Over the stage's own level tag, which shows again when play starts and this label hides.</summary>
+    static readonly Vector2 LevelSize = new(500f, 136f);
     static readonly Color Dark = Utility.Color(20, 24, 50, 0.6f);
     static readonly Color TabBar = Utility.Color(20, 24, 50, 0.75f);
 
@@ -33,9 +35,9 @@ internal static class MainScreenContent
 
     static StageLevel Level(SceneObject main)
     {
-        var level = InterfaceKit.Rect(main, "Level", Top, new Vector2(0f, -330f), new Vector2(620f, 150f));
-        InterfaceKit.Plate(level, "Ribbon", InterfaceKit.RibbonSprite, Vector2.Zero, new Vector2(620f, 150f), Palette.Purple, Palette.PurpleDeep, 12f);
-        var label = InterfaceKit.Label(level, "Text", "LEVEL 1", new Vector2(0f, 6f), new Vector2(540f, 130f), 90f, Palette.White, Palette.PurpleDeep);
+        var level = InterfaceKit.Rect(main, "Level", Top, new Vector2(0f, -152f), LevelSize);
+        InterfaceKit.Plate(level, "Ribbon", InterfaceKit.RibbonSprite, Vector2.Zero, LevelSize, Palette.Purple, Palette.PurpleDeep, 12f);
+        var label = InterfaceKit.Label(level, "Text", "LEVEL 1", new Vector2(0f, 6f), LevelSize - new Vector2(80f, 16f), 80f, Palette.White, Palette.PurpleDeep);
         label.Owner.AddComponent<TextBehaviour>();
         return level.AddComponent<StageLevel>();
     }

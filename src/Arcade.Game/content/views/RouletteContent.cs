@@ -19,7 +19,7 @@ internal static class RouletteContent
 
     public static void Build(SceneObject card, Vector2 at)
     {
-        var (value, shadow) = Payout(card, at + new Vector2(0f, 210f));
+        var (value, shadow) = Payout(card, at + new Vector2(0f, 200f));
         var bar = InterfaceKit.Centred(card, "Roulette", at, BarSize);
         InterfaceKit.Image(InterfaceKit.Centred(bar, "Frame", Vector2.Zero, BarSize + new Vector2(28f, 28f)), InterfaceKit.TagSprite, Palette.Ink, true);
         float left = -BarSize.x * 0.5f;
@@ -66,7 +66,7 @@ internal static class RouletteContent
     {
         var pin = InterfaceKit.Centred(bar, "Pin", new Vector2(0f, BarSize.y * 0.5f + 30f), new Vector2(90f, 110f));
         InterfaceKit.Image(InterfaceKit.Centred(pin, "Shadow", new Vector2(0f, -6f), new Vector2(90f, 110f)), ViewArt.Pin, Palette.Shadow);
-        InterfaceKit.Image(InterfaceKit.Full(pin, "Pin"), ViewArt.Pin, Palette.White);
+        InterfaceKit.Image(InterfaceKit.Full(pin, "Pin"), ViewArt.Pin, Palette.Red);
         pin.AddComponent<FinishRoulettePin>().fSpeed = 2.2f;
     }
 
