@@ -5,7 +5,7 @@ namespace Arcade.Game;
 /// <summary>
 /// Dates kept as texts in the stored preferences. They are written and read in the invariant culture, so a
 /// change of the device's language never turns a stored date into garbage; a text that still does not
-/// parse counts as absent, with one warning naming the key.
+/// parse counts as absent, with a warning naming the key.
 /// </summary>
 public static class StoredDate
 {

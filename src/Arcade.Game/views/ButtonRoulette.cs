@@ -33,10 +33,10 @@ public class ButtonRoulette : ButtonBehaviour
 
     public bool IsReady() => !isCounting;
 
-    /// <summary>A fresh install (or the editor) may spin at once.</summary>
+    /// <summary>A fresh install, an unreadable stored time or the editor may spin at once.</summary>
     protected override void Start()
     {
-        if (Prefs.HasKey(RouletteReward.TimeKey) && !Platform.IsEditor) return;
+        if (StoredDate.TryRead(RouletteReward.TimeKey, out _) && !Platform.IsEditor) return;
         StoredDate.Write(RouletteReward.TimeKey, StoredDate.Now().AddSeconds(-RouletteReward.Interval));
     }
 

@@ -184,6 +184,19 @@ public class RouletteRewardTests
         Assert.True(left == RouletteReward.SecondsLeft(), when + ", asked again");
     }
 
+    [Fact]
+    public void An_unreadable_free_spin_time_is_repaired_at_start_so_the_button_warns_once_and_offers_the_spin()
+    {
+        using var log = new LogCapture();
+        using var rig = new RewardRig(fill: r => r.Store.SetString(RouletteReward.TimeKey, "soon"));
+        rig.WaitForStage();
+        rig.Run(1.0);
+
+        Assert.Equal("SPIN!", Label());
+        Assert.True(RouletteReward.IsAllowRoulette());
+        Assert.Single(log.Sink.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(RouletteReward.TimeKey));
+    }
+
     [Theory]
     [InlineData(300, "05:00")]
     [InlineData(299, "04:59")]
