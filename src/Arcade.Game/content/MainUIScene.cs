@@ -31,5 +31,7 @@ internal static class MainUIScene
         InterfaceKit.Image(InterfaceKit.Centred(label, "Icon", new Vector2(-300f, 0f), new Vector2(110f, 110f)), InterfaceArt.Play, Palette.Gold);
         InterfaceKit.Label(label, "Text", "TAP TO START", new Vector2(60f, 4f), new Vector2(600f, 140f), 84f, Palette.White);
         label.AddComponent<TabToStartBehaviour>();
+        RouletteButton.Build(view);
+        ChestButton.Build(view);
     }
 }

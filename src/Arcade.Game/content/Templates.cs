@@ -13,6 +13,7 @@ internal static class Templates
         InterfaceKit.Register(resources);
         ResultViews.Register(resources);
         ViewTemplates.Register(resources);
+        RewardViews.Register(resources);
         EffectTemplates.Register(resources);
         SoundRecipes.Register(resources);
         SlotContent.Register(resources);
@@ -36,6 +37,7 @@ internal static class Templates
         ContentKit.Child(root, "Assets").AddComponent<CAssets>();
         ContentKit.Child(root, "Play").AddComponent<PlayBehaviour>();
         ContentKit.Child(root, "Publisher").AddComponent<LumenEventListener>();
+        ContentKit.Child(root, "AccessManager").AddComponent<AccessManager>();
         return root;
     }
 

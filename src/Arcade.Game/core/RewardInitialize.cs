@@ -2,7 +2,7 @@ namespace Arcade.Game;
 
 /// <summary>
 /// The one-frame object the game's start-up creates: gold promised to coins that never landed (a killed
-/// run) is credited, the time-away reward's reference is taken on a first start, and the object goes.
+/// run) is credited, then the offline or the weekly reward opens (or, on a first start, their reference times are taken), and the object goes.
 /// </summary>
 public class RewardInitialize : ScriptComponent
 {
@@ -12,7 +12,7 @@ public class RewardInitialize : ScriptComponent
     {
         Log.Info("RewardInitialize");
         GoldBank.Restore();
-        if (!Utility.IsValid(Prefs.GetString(OfflineTimeKey, ""))) OfflineReward.Refresh();
+        StartupRewards.Check();
         Utility.Destroy(Owner);
     }
 }
