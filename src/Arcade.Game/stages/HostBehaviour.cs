@@ -13,6 +13,13 @@ public class HostBehaviour : TransformBehaviour
 
     public static List<HostBehaviour> GetHosts() => hosts;
 
+    protected override void Awake()
+    {
+        if (cachedTransform != null) return;
+        base.Awake();
+        HostInfo();
+    }
+
     protected override void Start()
     {
         if (!hosts.Contains(this)) hosts.Add(this);
@@ -46,7 +53,7 @@ public class HostBehaviour : TransformBehaviour
 
     public bool IsPlayer() => ReferenceEquals(PlayerBehaviour.current, this);
 
-    /// <summary>The host's label: the first on the object or below it, inactive ones included.</summary>
+    /// <summary>The host's label: the first on the object or below it, inactive ones included, found at creation before it leaves the host.</summary>
     public HostInfoBehaviour? HostInfo()
     {
         if (m_hostInfo == null) m_hostInfo = GetComponentInChildren<HostInfoBehaviour>(true);
