@@ -26,7 +26,10 @@ public class StickBehaviour : RectTransformBehaviour
             return;
         }
         var node = Transform;
-        if (node == null) return;
-        node.Position = Utility.WorldToCanvas(Cameras.Main, Canvases.Main, m_target.Position);
+        var camera = Cameras.Main;
+        var canvas = Canvases.Main;
+        // Without the play camera or canvas there is no screen point to follow; the element stays put.
+        if (node == null || camera == null || canvas == null) return;
+        node.Position = Utility.WorldToCanvas(camera, canvas, m_target.Position);
     }
 }
