@@ -157,13 +157,17 @@ public class IoGameManagerTests : IDisposable
     {
         RivalsHost.Framework();
 
-        Assert.True(IoGameManager.CountryNames.Count(n => n.Length > 0) >= 40);
+        // An empty entry would be drawn as a country with no flag, and drawn again on the next ask.
+        Assert.DoesNotContain("", IoGameManager.CountryNames);
+        Assert.DoesNotContain("", IoGameManager.CountryNamesHigh);
+        Assert.True(IoGameManager.CountryNames.Count >= 40);
         Assert.True(IoGameManager.EnglishNamesMake.Count >= 50);
         Assert.True(IoGameManager.EnglishNamesGenerated.Count >= 50);
         var missing = IoGameManager.CountryNames.Concat(IoGameManager.CountryNamesHigh)
-            .Where(n => n.Length > 0 && IoGameManager.GetCountryFlag(n) == null).ToList();
+            .Where(n => IoGameManager.GetCountryFlag(n) == null).ToList();
         Assert.Empty(missing);
-        Assert.Subset(IoGameManager.CountryNames.ToHashSet(), IoGameManager.CountryNamesHigh.Where(n => n.Length > 0).ToHashSet());
+        Assert.Subset(IoGameManager.CountryNames.ToHashSet(), IoGameManager.CountryNamesHigh.ToHashSet());
+        Assert.NotNull(IoGameManager.GetCountryFlag(DeviceManager.CountryName));
     }
 
     [Theory]

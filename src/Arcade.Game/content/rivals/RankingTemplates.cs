@@ -47,10 +47,10 @@ internal static class RankingTemplates
         float left = -RowSize.x / 2f;
         InterfaceKit.Image(InterfaceKit.Centred(row, "Flag Frame", new Vector2(left + 70f, 0f), FlagSize + new Vector2(8f, 8f)), null, Frame);
         var flag = InterfaceKit.Image(InterfaceKit.Centred(row, "Flag", new Vector2(left + 70f, 0f), FlagSize), null, Palette.White);
-        var name = InterfaceKit.Text(InterfaceKit.Centred(row, "Name", new Vector2(-5f, 2f), new Vector2(210f, 70f)), "Player", 46f, Palette.Ink);
+        var name = InterfaceKit.Text(InterfaceKit.Centred(row, "Name", new Vector2(0f, 2f), new Vector2(230f, 70f)), "", 42f, Palette.Ink);
         name.Alignment = TextAnchor.MiddleLeft;
         InterfaceKit.Image(InterfaceKit.Centred(row, "Score Tag", new Vector2(RowSize.x / 2f - 72f, 0f), new Vector2(112f, 72f)), InterfaceKit.TagSprite, Palette.Purple, true);
-        var score = InterfaceKit.Text(InterfaceKit.Centred(row, "Score", new Vector2(RowSize.x / 2f - 72f, 2f), new Vector2(100f, 60f)), "0", 44f, Palette.White);
+        var score = InterfaceKit.Text(InterfaceKit.Centred(row, "Score", new Vector2(RowSize.x / 2f - 72f, 2f), new Vector2(100f, 60f)), "", 44f, Palette.White);
         var item = row.AddComponent<PlayRankingItemBehaviour>();
         item.m_flag = flag;
         item.m_name = name;
@@ -66,7 +66,7 @@ internal static class RankingTemplates
         InterfaceKit.Image(InterfaceKit.Centred(root, "Pill", new Vector2(0f, 20f), new Vector2(300f, 70f)), InterfaceKit.TagSprite, PlateInk, true);
         InterfaceKit.Image(InterfaceKit.Centred(root, "Flag Frame", new Vector2(-108f, 20f), new Vector2(66f, 46f)), null, Palette.White);
         var flag = InterfaceKit.Image(InterfaceKit.Centred(root, "Flag", new Vector2(-108f, 20f), new Vector2(60f, 40f)), null, Palette.White);
-        var name = InterfaceKit.Text(InterfaceKit.Centred(root, "Name", new Vector2(32f, 22f), new Vector2(200f, 56f)), "Player", 38f, Palette.White);
+        var name = InterfaceKit.Text(InterfaceKit.Centred(root, "Name", new Vector2(32f, 22f), new Vector2(200f, 56f)), "", 38f, Palette.White);
         name.Alignment = TextAnchor.MiddleLeft;
         InterfaceKit.Image(InterfaceKit.Centred(root, "Gauge Back", new Vector2(0f, -34f), new Vector2(220f, 22f)), InterfaceKit.TagSprite, GaugeBack, true);
         var gauge = InterfaceKit.Image(InterfaceKit.Centred(root, "Gauge", new Vector2(0f, -34f), new Vector2(212f, 14f)), null, Gauge);
