@@ -232,7 +232,7 @@ public class IoGameManager : ScriptComponent
         return name;
     }
 
-    /// <summary>The flag sprite of a country; the accented forms of "Reunion" and "Cote d’Ivoire" find the plain ones.</summary>
+    /// <summary>The flag sprite of a country, or none with one warning per country; the accented forms of "Reunion" and "Cote d’Ivoire" find the plain ones.</summary>
     public static Sprite? GetCountryFlag(string? countryName)
     {
         var manager = Instance;
@@ -240,7 +240,9 @@ public class IoGameManager : ScriptComponent
         string key = countryName;
         if (SameIgnoringAccents(key, "Reunion")) key = "Reunion";
         if (SameIgnoringAccents(key, "Cote d’Ivoire")) key = "Cote d’Ivoire";
-        return manager.flagList.TryGetValue(key, out var sprite) ? sprite : null;
+        if (manager.flagList.TryGetValue(key, out var sprite)) return sprite;
+        if (key.Length > 0) Log.Once("flag:" + key, LogLevel.Warning, "No flag sprite for the country \"" + key + "\"");
+        return null;
     }
 
     static bool SameIgnoringAccents(string a, string b)

@@ -107,6 +107,23 @@ public class DeviceManagerTests : IDisposable
         Assert.Equal("Player", DeviceManager.Name);
     }
 
+    [Theory]
+    [InlineData(160f, 160f, 160f)]
+    [InlineData(480f, 96f, 288f)]
+    [InlineData(0f, 96f, 0f)]
+    public void Density_independent_pixels_convert_by_the_screen_density(float dpi, float dp, float px)
+    {
+        float before = Screen.Dpi;
+        try
+        {
+            Screen.Dpi = dpi;
+
+            Assert.Equal(px, DeviceManager.ConvertDpToPx(dp), 3);
+            Assert.Equal(dpi > 0f ? dp : 0f, DeviceManager.ConvertPxToDp(px), 3);
+        }
+        finally { Screen.Dpi = before; }
+    }
+
     sealed class FixedNetwork(NetworkReachability reachability) : INetworkStatus
     {
         public NetworkReachability Reachability => reachability;

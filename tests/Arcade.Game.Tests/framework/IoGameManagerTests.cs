@@ -190,6 +190,8 @@ public class IoGameManagerTests : IDisposable
         var second = RivalsHost.Framework();
 
         Assert.Null(IoGameManager.GetCountryFlag("Atlantis"));
+        Assert.Null(IoGameManager.GetCountryFlag("Atlantis"));
+        Assert.Equal(1, rivals.Log.Entries.Count(e => e.Level == LogLevel.Warning && e.Text.Contains("\"Atlantis\"")));
         Assert.Same(first.GetComponent<IoGameManager>(), IoGameManager.Instance);
         Assert.False(second.ActiveSelf);
     }
