@@ -10,7 +10,7 @@ internal static class RankingTemplates
     public const string RankingPath = "Interface/PlayRanking";
     public const string NamePlatePath = "Labels/NamePlate";
 
-    static readonly Vector2 RowSize = new(470f, 104f);
+    static readonly Vector2 RowSize = new(500f, 104f);
     static readonly Vector2 FlagSize = new(84f, 56f);
     static readonly Color Frame = Utility.Color(30, 34, 60, 1f);
     static readonly Color PlateInk = Utility.Color(24, 28, 52, 0.78f);
@@ -47,7 +47,7 @@ internal static class RankingTemplates
         float left = -RowSize.x / 2f;
         InterfaceKit.Image(InterfaceKit.Centred(row, "Flag Frame", new Vector2(left + 70f, 0f), FlagSize + new Vector2(8f, 8f)), null, Frame);
         var flag = InterfaceKit.Image(InterfaceKit.Centred(row, "Flag", new Vector2(left + 70f, 0f), FlagSize), null, Palette.White);
-        var name = InterfaceKit.Text(InterfaceKit.Centred(row, "Name", new Vector2(0f, 2f), new Vector2(230f, 70f)), "", 42f, Palette.Ink);
+        var name = InterfaceKit.Text(InterfaceKit.Centred(row, "Name", new Vector2(-8f, 2f), new Vector2(226f, 70f)), "", 40f, Palette.Ink);
         name.Alignment = TextAnchor.MiddleLeft;
         InterfaceKit.Image(InterfaceKit.Centred(row, "Score Tag", new Vector2(RowSize.x / 2f - 72f, 0f), new Vector2(112f, 72f)), InterfaceKit.TagSprite, Palette.Purple, true);
         var score = InterfaceKit.Text(InterfaceKit.Centred(row, "Score", new Vector2(RowSize.x / 2f - 72f, 2f), new Vector2(100f, 60f)), "", 44f, Palette.White);
