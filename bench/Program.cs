@@ -3,4 +3,5 @@ using Arcade.Bench;
 // Each bench prints its figures, each beside the bare library doing the same work where there is one.
 // Benches add one line here; a non-zero result stops the run.
 int status = HeadlessFrameBench.Run();
+if (status == 0) status = WindowFrameBench.Run();
 return status;

@@ -16,12 +16,16 @@ internal sealed class FramePacer
     private double _period = 1.0 / DefaultFrameRate;
     private double _deadline;
 
-    /// <summary>Zero or negative means the platform default of 60 frames a second.</summary>
+    /// <summary>Negative means the platform default of 60 frames a second; zero means no cap (benchmarks).</summary>
     public void SetFrameRate(int framesPerSecond)
-        => _period = 1.0 / (framesPerSecond > 0 ? framesPerSecond : DefaultFrameRate);
+    {
+        if (framesPerSecond == 0) _period = 0.0;
+        else _period = 1.0 / (framesPerSecond > 0 ? framesPerSecond : DefaultFrameRate);
+    }
 
     public void Wait(InputPoller input)
     {
+        if (_period <= 0.0) return;
         double now = _clock.Elapsed.TotalSeconds;
         _deadline += _period;
         // After a long frame start afresh rather than rushing to catch up.

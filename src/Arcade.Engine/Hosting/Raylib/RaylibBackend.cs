@@ -42,7 +42,7 @@ internal sealed class RaylibBackend : IDisposable
     {
         if (IsOpen) throw new InvalidOperationException("The window is already open.");
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
         Rl.SetExitKey(KeyboardKey.Null);
@@ -55,7 +55,7 @@ internal sealed class RaylibBackend : IDisposable
         if (!Rl.IsShaderValid(_interfaceGrayscale)) throw new InvalidOperationException("The grey interface shader did not compile.");
     }
 
-    /// <summary>Zero or negative: 60.</summary>
+    /// <summary>Negative: 60; zero: no cap.</summary>
     public void SetTargetFrameRate(int framesPerSecond) => _pacer.SetFrameRate(framesPerSecond);
 
     /// <summary>The directional light (<paramref name="direction"/> is where it shines to) and the ambient term.</summary>
