@@ -11,7 +11,7 @@ namespace Arcade.Engine.Hosting.Raylib;
 /// drawing in frame pixels between them, <see cref="EndFrame"/>, screen reads, then <see cref="Present"/>.
 /// World input is left-handed engine space; frame pixels have their origin bottom-left.
 /// </summary>
-internal sealed class RaylibBackend : IDisposable
+internal sealed class RaylibBackend : IRenderBackend, IDisposable
 {
     private readonly List<LoadedFont> _fonts = new();
     private readonly InputPoller _input = new();
