@@ -21,27 +21,12 @@ internal static class MeshShaders
         """;
 
     /// <summary>One directional light plus ambient, times the texture and the colour.</summary>
-    public const string Lit = """
-        #version 330
-        in vec2 fragTexCoord;
-        in vec3 fragNormal;
-        uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
-        uniform vec3 lightDirection;
-        uniform vec3 lightColor;
-        uniform vec3 ambientColor;
-        out vec4 finalColor;
-        void main()
-        {
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
-            float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
-            finalColor = vec4(albedo.rgb * (ambientColor + lightColor * diffuse), albedo.a);
-        }
-        """;
+    public const string Lit = "#version 330\n" + Lighting;
 
     /// <summary>As <see cref="Lit"/>, then reduced to its luminance (Rec. 601 weights).</summary>
-    public const string LitGrayscale = """
-        #version 330
+    public const string LitGrayscale = "#version 330\n#define GRAYSCALE\n" + Lighting;
+
+    private const string Lighting = """
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         uniform sampler2D texture0;
@@ -55,8 +40,10 @@ internal static class MeshShaders
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
             float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
             vec3 lit = albedo.rgb * (ambientColor + lightColor * diffuse);
-            float grey = dot(lit, vec3(0.299, 0.587, 0.114));
-            finalColor = vec4(grey, grey, grey, albedo.a);
+        #ifdef GRAYSCALE
+            lit = vec3(dot(lit, vec3(0.299, 0.587, 0.114)));
+        #endif
+            finalColor = vec4(lit, albedo.a);
         }
         """;
 
