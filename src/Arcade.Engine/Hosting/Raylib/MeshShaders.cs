@@ -1,6 +1,10 @@
 namespace Arcade.Engine.Hosting.Raylib;
 
-/// <summary>GLSL 330 sources for meshes and the grey interface pass. Attribute and uniform names are raylib's defaults, so it binds them.</summary>
+/// <summary>
+/// GLSL 330 sources for meshes and the grey interface pass. Vertex attribute and texture names are
+/// raylib's defaults, so it binds them; meshes are drawn instanced (see <see cref="MeshBatches"/>), each
+/// instance with its model and normal matrices and its colour.
+/// </summary>
 internal static class MeshShaders
 {
     public const string Vertex = """
@@ -8,15 +12,19 @@ internal static class MeshShaders
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
-        uniform mat4 mvp;
-        uniform mat4 matNormal;
+        layout(location = 4) in mat4 instanceModel;
+        layout(location = 8) in mat3 instanceNormal;
+        layout(location = 11) in vec4 instanceColor;
+        uniform mat4 viewProjection;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
+        out vec4 fragColor;
         void main()
         {
             fragTexCoord = vertexTexCoord;
-            fragNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            fragNormal = instanceNormal * vertexNormal;
+            fragColor = instanceColor;
+            gl_Position = viewProjection * (instanceModel * vec4(vertexPosition, 1.0));
         }
         """;
 
@@ -30,14 +38,14 @@ internal static class MeshShaders
         in vec2 fragTexCoord;
         in vec3 fragNormal;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
+        in vec4 fragColor;
         uniform vec3 lightDirection;
         uniform vec3 lightColor;
         uniform vec3 ambientColor;
         out vec4 finalColor;
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
+            vec4 albedo = texture(texture0, fragTexCoord) * fragColor;
             float diffuse = max(dot(normalize(fragNormal), -lightDirection), 0.0);
             vec3 lit = albedo.rgb * (ambientColor + lightColor * diffuse);
         #ifdef GRAYSCALE
@@ -52,11 +60,11 @@ internal static class MeshShaders
         #version 330
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
+        in vec4 fragColor;
         out vec4 finalColor;
         void main()
         {
-            float alpha = texture(texture0, fragTexCoord).a * colDiffuse.a;
+            float alpha = texture(texture0, fragTexCoord).a * fragColor.a;
             if (alpha <= 0.0) discard;
             finalColor = vec4(1.0, 1.0, 1.0, alpha);
         }
@@ -103,11 +111,11 @@ internal static class MeshShaders
         #version 330
         in vec2 fragTexCoord;
         uniform sampler2D texture0;
-        uniform vec4 colDiffuse;
+        in vec4 fragColor;
         out vec4 finalColor;
         void main()
         {
-            vec4 color = texture(texture0, fragTexCoord) * colDiffuse;
+            vec4 color = texture(texture0, fragTexCoord) * fragColor;
             if (color.a <= 0.0) discard;
             finalColor = color;
         }

@@ -65,6 +65,7 @@ internal sealed class RaylibBackend : IRenderBackend, IDisposable
     {
         if (_inFrame) throw new InvalidOperationException("BeginFrame called twice without EndFrame.");
         Frame.Begin();
+        Scene.BeginFrame();
         _inFrame = true;
     }
 

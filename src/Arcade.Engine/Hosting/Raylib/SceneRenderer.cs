@@ -1,6 +1,5 @@
 using NMatrix = System.Numerics.Matrix4x4;
 using NVector3 = System.Numerics.Vector3;
-using RlMaterial = Raylib_cs.Material;
 using RlShader = Raylib_cs.Shader;
 using RlTexture = Raylib_cs.Texture2D;
 using Rl = Raylib_cs.Raylib;
@@ -12,12 +11,9 @@ namespace Arcade.Engine.Hosting.Raylib;
 /// <summary>The 3D part of a frame: one camera at a time, primitive meshes, their outlines and billboards.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private const int CullGlFront = 0;
-    private const int CullGlBack = 1;
-
     private readonly PrimitiveMeshes _meshes = new();
-    private readonly RlMaterial[] _materials = new RlMaterial[4];
-    private readonly RlTexture _white;
+    private readonly RlShader[] _shaders = new RlShader[4];
+    private readonly MeshBatches _batches;
     private readonly RlTexture _softDot;
     private Vector3 _cameraRight = Vector3.Right;
     private Vector3 _cameraUp = Vector3.Up;
@@ -25,11 +21,11 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer()
     {
-        _white = RaylibConvert.ToRaylib(new TextureHandle(Rlgl.GetTextureIdDefault(), 1, 1));
-        _materials[(int)MeshShading.Lit] = MaterialWith(MeshShaders.Lit);
-        _materials[(int)MeshShading.Unlit] = MaterialWith(MeshShaders.Unlit);
-        _materials[(int)MeshShading.Whiteout] = MaterialWith(MeshShaders.Whiteout);
-        _materials[(int)MeshShading.Grayscale] = MaterialWith(MeshShaders.LitGrayscale);
+        _shaders[(int)MeshShading.Lit] = ShaderWith(MeshShaders.Lit);
+        _shaders[(int)MeshShading.Unlit] = ShaderWith(MeshShaders.Unlit);
+        _shaders[(int)MeshShading.Whiteout] = ShaderWith(MeshShaders.Whiteout);
+        _shaders[(int)MeshShading.Grayscale] = ShaderWith(MeshShaders.LitGrayscale);
+        _batches = new MeshBatches(_meshes, _shaders, Rlgl.GetTextureIdDefault());
         _softDot = SoftDot.Create();
         SetLight(Quaternion.Euler(50f, -30f, 0f) * Vector3.Forward, new Color(0.65f, 0.65f, 0.65f), new Color(0.45f, 0.45f, 0.45f));
     }
@@ -39,9 +35,10 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary><paramref name="direction"/> is the way the light travels, in world space.</summary>
     public void SetLight(Vector3 direction, Color light, Color ambient)
     {
+        _batches.Flush();
         Vector3 d = direction.Normalized;
-        SetLight(_materials[(int)MeshShading.Lit].Shader, d, light, ambient);
-        SetLight(_materials[(int)MeshShading.Grayscale].Shader, d, light, ambient);
+        SetLight(_shaders[(int)MeshShading.Lit], d, light, ambient);
+        SetLight(_shaders[(int)MeshShading.Grayscale], d, light, ambient);
     }
 
     private static void SetLight(RlShader shader, Vector3 d, Color light, Color ambient)
@@ -50,6 +47,9 @@ internal sealed class SceneRenderer : IDisposable
         Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, "lightColor"), new NVector3(light.r, light.g, light.b), ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, "ambientColor"), new NVector3(ambient.r, ambient.g, ambient.b), ShaderUniformDataType.Vec3);
     }
+
+    /// <summary>A new frame: the instance buffers of the last one are free again.</summary>
+    public void BeginFrame() => _batches.BeginFrame();
 
     public void BeginCamera(in CameraView view, int frameWidth, int frameHeight)
     {
@@ -75,7 +75,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawMesh(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture, MeshShading shading)
     {
         RequireCamera();
-        Draw(mesh, _materials[(int)shading], RaylibConvert.ToRaylib(world), color, texture, IsMirrored(world));
+        _batches.Add(mesh, world, color, texture, shading, IsMirrored(world));
     }
 
     /// <summary>
@@ -85,8 +85,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawMeshOutline(PrimitiveMesh mesh, in Matrix4x4 world, Color color, float width)
     {
         RequireCamera();
-        NMatrix transform = RaylibConvert.ToRaylib(Grown(world, PrimitiveMeshes.HalfExtent(mesh), width));
-        Draw(mesh, _materials[(int)MeshShading.Unlit], transform, color, default, !IsMirrored(world));
+        _batches.Add(mesh, Grown(world, PrimitiveMeshes.HalfExtent(mesh), width), color, default, MeshShading.Unlit, !IsMirrored(world));
     }
 
     /// <summary>
@@ -96,6 +95,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawBillboards(ReadOnlySpan<Billboard> billboards)
     {
         RequireCamera();
+        _batches.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
@@ -109,6 +109,7 @@ internal sealed class SceneRenderer : IDisposable
     public void ClearDepth()
     {
         RequireCamera();
+        _batches.Flush();
         Rlgl.DrawRenderBatchActive();
         Clear(CameraClear.DepthOnly, default, _port);
     }
@@ -139,6 +140,7 @@ internal sealed class SceneRenderer : IDisposable
     public void EndCamera(int frameWidth, int frameHeight)
     {
         RequireCamera();
+        _batches.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -148,28 +150,12 @@ internal sealed class SceneRenderer : IDisposable
         InCamera = false;
     }
 
-    public unsafe void Dispose()
+    public void Dispose()
     {
-        // Unloading a material unloads its texture too, and that may be one the game still owns.
-        foreach (RlMaterial material in _materials)
-        {
-            material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white;
-            Rl.UnloadMaterial(material);
-        }
+        foreach (RlShader shader in _shaders) Rl.UnloadShader(shader);
+        _batches.Dispose();
         Rl.UnloadTexture(_softDot);
         _meshes.Dispose();
-    }
-
-    /// <summary>
-    /// Front faces reach the screen clockwise and OpenGL's (counter-clockwise) front is culled;
-    /// a mirrored matrix or an inverted hull wants the counter-clockwise ones kept instead.
-    /// </summary>
-    private unsafe void Draw(PrimitiveMesh mesh, RlMaterial material, NMatrix transform, Color color, TextureHandle texture, bool keepCounterClockwise)
-    {
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToBytes(color);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture.IsValid ? RaylibConvert.ToRaylib(texture) : _white;
-        Rlgl.SetCullFace(keepCounterClockwise ? CullGlBack : CullGlFront);
-        Rl.DrawMesh(_meshes[mesh], material, transform);
     }
 
     private static void Clear(CameraClear clear, Color background, RectPixels port)
@@ -226,12 +212,10 @@ internal sealed class SceneRenderer : IDisposable
         if (!InCamera) throw new InvalidOperationException("Meshes are drawn between BeginCamera and EndCamera.");
     }
 
-    private RlMaterial MaterialWith(string fragment)
+    private static RlShader ShaderWith(string fragment)
     {
         RlShader shader = Rl.LoadShaderFromMemory(MeshShaders.Vertex, fragment);
         if (!Rl.IsShaderValid(shader)) throw new InvalidOperationException("The mesh shader did not compile.");
-        RlMaterial material = Rl.LoadMaterialDefault();
-        material.Shader = shader;
-        return material;
+        return shader;
     }
 }
