@@ -18,7 +18,7 @@ namespace Arcade.Bench;
 static class WindowFrameBench
 {
     const int SettleFrames = 120;
-    const int MeasuredFrames = 300;
+    const int MeasuredFrames = 600;
     const int BareCubes = 60;
 
     const string LitVertex = """

@@ -9,8 +9,9 @@ namespace Arcade.Engine.Hosting.Raylib;
 /// <summary>
 /// Collects the meshes of a camera into instanced draws, one per mesh, shading, texture and facing,
 /// so a scene of a few hundred meshes costs a handful of draw calls. Opaque meshes may be drawn in
-/// any order (the depth buffer sorts them); a translucent or textured one keeps its place: what came
-/// before it is drawn first, then it alone.
+/// any order (the depth buffer sorts them) and without blending, which spares reading back every
+/// pixel; a translucent or textured one keeps its place: what came before it is drawn first, then it
+/// alone, blended.
 /// </summary>
 internal sealed class MeshBatches : IDisposable
 {
@@ -45,11 +46,15 @@ internal sealed class MeshBatches : IDisposable
     /// <summary>The frame starts: every instance buffer is free again, the last frame having been shown.</summary>
     public void BeginFrame() => buffersUsed = 0;
 
+    public static int ShaderIndex(MeshShading shading, bool textured) => (int)shading * 2 + (textured ? 1 : 0);
+
     public void Add(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture, MeshShading shading, bool keepCounterClockwise)
     {
         bool keepsPlace = color.a < 1f || texture.IsValid;
         if (keepsPlace) Flush();
-        BatchFor(mesh, shading, texture.IsValid ? texture.Id : whiteTexture, keepCounterClockwise).Append(world, color);
+        Batch batch = BatchFor(mesh, shading, texture.IsValid ? texture.Id : whiteTexture, keepCounterClockwise);
+        batch.Append(world, color);
+        batch.Blended |= keepsPlace;
         if (keepsPlace) Flush();
     }
 
@@ -67,7 +72,10 @@ internal sealed class MeshBatches : IDisposable
             if (b.Count == 0) continue;
             Draw(b, viewProjection);
             b.Count = 0;
+            b.Blended = false;
         }
+        // Raylib's own drawing expects blending on.
+        Rlgl.EnableColorBlend();
         Rlgl.DisableVertexArray();
         Rlgl.DisableVertexBuffer();
         Rlgl.DisableTexture();
@@ -94,8 +102,10 @@ internal sealed class MeshBatches : IDisposable
 
     private unsafe void Draw(Batch b, NMatrix viewProjection)
     {
-        int shader = (int)b.Shading;
+        int shader = ShaderIndex(b.Shading, b.Texture != whiteTexture);
         uint buffer = Upload(b);
+        if (b.Blended) Rlgl.EnableColorBlend();
+        else Rlgl.DisableColorBlend();
         Rlgl.EnableShader(shaders[shader].Id);
         Rlgl.SetUniformMatrix(viewProjectionLocations[shader], viewProjection);
         // Front faces reach the screen clockwise, so OpenGL's (counter-clockwise) front is culled;
@@ -158,6 +168,9 @@ internal sealed class MeshBatches : IDisposable
         public bool KeepCounterClockwise { get; }
         public float[] Instances { get; private set; } = new float[16 * FloatsPerInstance];
         public int Count { get; set; }
+
+        /// <summary>Holds a translucent or textured mesh, so is drawn blended.</summary>
+        public bool Blended { get; set; }
 
         /// <summary>The model matrix by columns, the normal matrix (inverse transpose) by columns, the colour.</summary>
         public void Append(in Matrix4x4 m, Color color)

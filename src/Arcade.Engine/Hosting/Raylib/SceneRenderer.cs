@@ -12,7 +12,8 @@ namespace Arcade.Engine.Hosting.Raylib;
 internal sealed class SceneRenderer : IDisposable
 {
     private readonly PrimitiveMeshes _meshes = new();
-    private readonly RlShader[] _shaders = new RlShader[4];
+    /// <summary>By <see cref="MeshBatches.ShaderIndex"/>: each shading plain and textured.</summary>
+    private readonly RlShader[] _shaders = new RlShader[8];
     private readonly MeshBatches _batches;
     private readonly RlTexture _softDot;
     private Vector3 _cameraRight = Vector3.Right;
@@ -21,10 +22,11 @@ internal sealed class SceneRenderer : IDisposable
 
     public SceneRenderer()
     {
-        _shaders[(int)MeshShading.Lit] = ShaderWith(MeshShaders.Lit);
-        _shaders[(int)MeshShading.Unlit] = ShaderWith(MeshShaders.Unlit);
-        _shaders[(int)MeshShading.Whiteout] = ShaderWith(MeshShaders.Whiteout);
-        _shaders[(int)MeshShading.Grayscale] = ShaderWith(MeshShaders.LitGrayscale);
+        foreach (MeshShading shading in Enum.GetValues<MeshShading>())
+        {
+            _shaders[MeshBatches.ShaderIndex(shading, false)] = ShaderWith(MeshShaders.Fragment(shading, false));
+            _shaders[MeshBatches.ShaderIndex(shading, true)] = ShaderWith(MeshShaders.Fragment(shading, true));
+        }
         _batches = new MeshBatches(_meshes, _shaders, Rlgl.GetTextureIdDefault());
         _softDot = SoftDot.Create();
         SetLight(Quaternion.Euler(50f, -30f, 0f) * Vector3.Forward, new Color(0.65f, 0.65f, 0.65f), new Color(0.45f, 0.45f, 0.45f));
@@ -37,8 +39,11 @@ internal sealed class SceneRenderer : IDisposable
     {
         _batches.Flush();
         Vector3 d = direction.Normalized;
-        SetLight(_shaders[(int)MeshShading.Lit], d, light, ambient);
-        SetLight(_shaders[(int)MeshShading.Grayscale], d, light, ambient);
+        foreach (bool textured in new[] { false, true })
+        {
+            SetLight(_shaders[MeshBatches.ShaderIndex(MeshShading.Lit, textured)], d, light, ambient);
+            SetLight(_shaders[MeshBatches.ShaderIndex(MeshShading.Grayscale, textured)], d, light, ambient);
+        }
     }
 
     private static void SetLight(RlShader shader, Vector3 d, Color light, Color ambient)
