@@ -17,28 +17,28 @@ internal sealed class PrimitiveMeshes : IDisposable
         new(0.5f, 0.5f, 0f),
     };
 
-    private readonly RlMesh[] _meshes = new RlMesh[5];
+    private readonly RlMesh[] meshes = new RlMesh[5];
 
     public PrimitiveMeshes()
     {
         // Raylib's cube is mirror-symmetric in z, so read in our left-handed world it keeps its shape
         // and outward normals; only its winding turns clockwise, as ours is. Its sphere and cylinder
         // repeat every vertex for each triangle, several times the vertex work of indexed ones.
-        _meshes[(int)PrimitiveMesh.Cube] = Rl.GenMeshCube(1f, 1f, 1f);
-        _meshes[(int)PrimitiveMesh.Sphere] = Sphere(16, 24);
-        _meshes[(int)PrimitiveMesh.Cylinder] = Cylinder(24);
-        _meshes[(int)PrimitiveMesh.Plane] = FlatSquare(10f, new Vector3(1f, 0f, 0f), new Vector3(0f, 0f, 1f), Vector3.Up);
-        _meshes[(int)PrimitiveMesh.Quad] = FlatSquare(1f, Vector3.Right, Vector3.Up, Vector3.Back);
+        meshes[(int)PrimitiveMesh.Cube] = Rl.GenMeshCube(1f, 1f, 1f);
+        meshes[(int)PrimitiveMesh.Sphere] = Sphere(16, 24);
+        meshes[(int)PrimitiveMesh.Cylinder] = Cylinder(24);
+        meshes[(int)PrimitiveMesh.Plane] = FlatSquare(10f, new Vector3(1f, 0f, 0f), new Vector3(0f, 0f, 1f), Vector3.Up);
+        meshes[(int)PrimitiveMesh.Quad] = FlatSquare(1f, Vector3.Right, Vector3.Up, Vector3.Back);
     }
 
-    public RlMesh this[PrimitiveMesh mesh] => _meshes[(int)mesh];
+    public RlMesh this[PrimitiveMesh mesh] => meshes[(int)mesh];
 
     /// <summary>Half the mesh's extent along each local axis.</summary>
     public static Vector3 HalfExtent(PrimitiveMesh mesh) => HalfExtents[(int)mesh];
 
     public void Dispose()
     {
-        foreach (RlMesh mesh in _meshes) Rl.UnloadMesh(mesh);
+        foreach (RlMesh mesh in meshes) Rl.UnloadMesh(mesh);
     }
 
     /// <summary>Diameter 1, its rings from pole to pole and its slices around the Y axis.</summary>

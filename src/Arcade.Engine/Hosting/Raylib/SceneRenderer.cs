@@ -11,24 +11,24 @@ namespace Arcade.Engine.Hosting.Raylib;
 /// <summary>The 3D part of a frame: one camera at a time, primitive meshes, their outlines and billboards.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private readonly PrimitiveMeshes _meshes = new();
+    private readonly PrimitiveMeshes meshes = new();
     /// <summary>By <see cref="MeshBatches.ShaderIndex"/>: each shading plain and textured.</summary>
-    private readonly RlShader[] _shaders = new RlShader[8];
-    private readonly MeshBatches _batches;
-    private readonly RlTexture _softDot;
-    private Vector3 _cameraRight = Vector3.Right;
-    private Vector3 _cameraUp = Vector3.Up;
-    private RectPixels _port;
+    private readonly RlShader[] shaders = new RlShader[8];
+    private readonly MeshBatches batches;
+    private readonly RlTexture softDot;
+    private Vector3 cameraRight = Vector3.Right;
+    private Vector3 cameraUp = Vector3.Up;
+    private RectPixels port;
 
     public SceneRenderer()
     {
         foreach (MeshShading shading in Enum.GetValues<MeshShading>())
         {
-            _shaders[MeshBatches.ShaderIndex(shading, false)] = ShaderWith(MeshShaders.Fragment(shading, false));
-            _shaders[MeshBatches.ShaderIndex(shading, true)] = ShaderWith(MeshShaders.Fragment(shading, true));
+            shaders[MeshBatches.ShaderIndex(shading, false)] = ShaderWith(MeshShaders.Fragment(shading, false));
+            shaders[MeshBatches.ShaderIndex(shading, true)] = ShaderWith(MeshShaders.Fragment(shading, true));
         }
-        _batches = new MeshBatches(_meshes, _shaders, Rlgl.GetTextureIdDefault());
-        _softDot = SoftDot.Create();
+        batches = new MeshBatches(meshes, shaders, Rlgl.GetTextureIdDefault());
+        softDot = SoftDot.Create();
         SetLight(Quaternion.Euler(50f, -30f, 0f) * Vector3.Forward, new Color(0.65f, 0.65f, 0.65f), new Color(0.45f, 0.45f, 0.45f));
     }
 
@@ -37,12 +37,12 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary><paramref name="direction"/> is the way the light travels, in world space.</summary>
     public void SetLight(Vector3 direction, Color light, Color ambient)
     {
-        _batches.Flush();
+        batches.Flush();
         Vector3 d = direction.Normalized;
         foreach (bool textured in new[] { false, true })
         {
-            SetLight(_shaders[MeshBatches.ShaderIndex(MeshShading.Lit, textured)], d, light, ambient);
-            SetLight(_shaders[MeshBatches.ShaderIndex(MeshShading.Grayscale, textured)], d, light, ambient);
+            SetLight(shaders[MeshBatches.ShaderIndex(MeshShading.Lit, textured)], d, light, ambient);
+            SetLight(shaders[MeshBatches.ShaderIndex(MeshShading.Grayscale, textured)], d, light, ambient);
         }
     }
 
@@ -54,16 +54,16 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>A new frame: the instance buffers of the last one are free again.</summary>
-    public void BeginFrame() => _batches.BeginFrame();
+    public void BeginFrame() => batches.BeginFrame();
 
     public void BeginCamera(in CameraView view, int frameWidth, int frameHeight)
     {
         if (InCamera) throw new InvalidOperationException("BeginCamera called twice without EndCamera.");
         Rlgl.DrawRenderBatchActive();
         RectPixels port = RectPixels.Of(view.Viewport, frameWidth, frameHeight);
-        _port = port;
-        _cameraRight = view.Rotation * Vector3.Right;
-        _cameraUp = view.Rotation * Vector3.Up;
+        this.port = port;
+        cameraRight = view.Rotation * Vector3.Right;
+        cameraUp = view.Rotation * Vector3.Up;
         Rlgl.Viewport(port.X, port.Y, port.Width, port.Height);
         Clear(view.Clear, view.Background, port);
         float aspect = (float)port.Width / port.Height;
@@ -80,7 +80,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawMesh(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture, MeshShading shading)
     {
         RequireCamera();
-        _batches.Add(mesh, world, color, texture, shading, IsMirrored(world));
+        batches.Add(mesh, world, color, texture, shading, IsMirrored(world));
     }
 
     /// <summary>
@@ -90,7 +90,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawMeshOutline(PrimitiveMesh mesh, in Matrix4x4 world, Color color, float width)
     {
         RequireCamera();
-        _batches.Add(mesh, Grown(world, PrimitiveMeshes.HalfExtent(mesh), width), color, default, MeshShading.Unlit, !IsMirrored(world));
+        batches.Add(mesh, Grown(world, PrimitiveMeshes.HalfExtent(mesh), width), color, default, MeshShading.Unlit, !IsMirrored(world));
     }
 
     /// <summary>
@@ -100,7 +100,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawBillboards(ReadOnlySpan<Billboard> billboards)
     {
         RequireCamera();
-        _batches.Flush();
+        batches.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
@@ -114,18 +114,18 @@ internal sealed class SceneRenderer : IDisposable
     public void ClearDepth()
     {
         RequireCamera();
-        _batches.Flush();
+        batches.Flush();
         Rlgl.DrawRenderBatchActive();
-        Clear(CameraClear.DepthOnly, default, _port);
+        Clear(CameraClear.DepthOnly, default, port);
     }
 
     private void WriteBillboard(in Billboard b)
     {
-        Vector3 right = _cameraRight * (b.Size * 0.5f);
-        Vector3 up = _cameraUp * (b.Size * 0.5f);
+        Vector3 right = cameraRight * (b.Size * 0.5f);
+        Vector3 up = cameraUp * (b.Size * 0.5f);
         Raylib_cs.Color c = RaylibConvert.ToBytes(b.Color);
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(_softDot.Id);
+        Rlgl.SetTexture(softDot.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Corner(b.Position - right - up, 0f, 0f);
@@ -145,7 +145,7 @@ internal sealed class SceneRenderer : IDisposable
     public void EndCamera(int frameWidth, int frameHeight)
     {
         RequireCamera();
-        _batches.Flush();
+        batches.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -157,10 +157,10 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        foreach (RlShader shader in _shaders) Rl.UnloadShader(shader);
-        _batches.Dispose();
-        Rl.UnloadTexture(_softDot);
-        _meshes.Dispose();
+        foreach (RlShader shader in shaders) Rl.UnloadShader(shader);
+        batches.Dispose();
+        Rl.UnloadTexture(softDot);
+        meshes.Dispose();
     }
 
     private static void Clear(CameraClear clear, Color background, RectPixels port)
