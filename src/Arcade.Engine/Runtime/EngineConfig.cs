@@ -14,7 +14,7 @@ public sealed class EngineConfig
     public float MaximumDeltaTime { get; set; } = 1f / 3f;
     public float DragThreshold { get; set; } = 10f;
     public bool DevMode { get; set; }
-    /// <summary>Headless only: draw each frame into a recording of its draw calls (see <c>HeadlessHost.Drawing</c>).</summary>
+    /// <summary>Without a window: draw each frame into a recording of its draw calls, for tests.</summary>
     public bool RecordDrawing { get; set; }
     /// <summary>Seed of the engine random source; none seeds from the clock.</summary>
     public int? Seed { get; set; }

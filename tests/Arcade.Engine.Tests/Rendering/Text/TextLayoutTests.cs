@@ -109,8 +109,10 @@ public sealed class TextLayoutTests
     }
 
     [Fact]
-    public void Headless_measures_follow_the_font_advances()
+    public void Headless_measures_follow_the_font_advances_as_the_window_rounds_them()
     {
+        // The window's rasterised font measures this text 276.46 pixels wide at 40 pixels per em.
+        Assert.Equal(276.465f, Width("one two three"), 2);
         Assert.Equal(0f, Width(""));
         Assert.True(Width("W") > Width("i"));
         Assert.Equal(Width("one") + Width(" ") + Width("two"), Width("one two"), 3);
