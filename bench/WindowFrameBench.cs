@@ -13,12 +13,14 @@ namespace Arcade.Bench;
 /// <summary>
 /// The game's window frame with the frame cap off, on a parking and a block stage, beside a bare
 /// Raylib loop at the same render size drawing about as much: lit cubes into a render texture, then
-/// that texture to the screen.
+/// that texture to the screen. Each figure is the lowest median of several blocks of frames: other
+/// work on the machine only ever adds time, so the quietest block is the fairest to compare.
 /// </summary>
 static class WindowFrameBench
 {
     const int SettleFrames = 120;
-    const int MeasuredFrames = 600;
+    const int Blocks = 6;
+    const int FramesPerBlock = 100;
     const int BareCubes = 60;
 
     const string LitVertex = """
@@ -87,15 +89,7 @@ static class WindowFrameBench
             if (!RunUntil(window, () => IsStage(Scenes.GetActive(), index), 600)) return Fail(stage + " never loaded");
         }
         for (int i = 0; i < SettleFrames; i++) Frame(window);
-        var frameMs = new double[MeasuredFrames];
-        var sw = new Stopwatch();
-        for (int i = 0; i < MeasuredFrames; i++)
-        {
-            sw.Restart();
-            Frame(window);
-            frameMs[i] = sw.Elapsed.TotalMilliseconds;
-        }
-        return Median(frameMs);
+        return QuietestMedian(() => Frame(window));
     }
 
     static double? Fail(string why)
@@ -132,11 +126,8 @@ static class WindowFrameBench
         material.Shader = shader;
         var cube = Rl.GenMeshCube(1f, 1f, 1f);
         var camera = new Raylib_cs.Camera3D(new NVector3(0f, 14f, -16f), new NVector3(0f, 0f, 2f), NVector3.UnitY, 45f, Raylib_cs.CameraProjection.Perspective);
-        var frameMs = new double[MeasuredFrames];
-        var sw = new Stopwatch();
-        for (int i = -SettleFrames; i < MeasuredFrames; i++)
+        void BareFrame()
         {
-            sw.Restart();
             Rl.BeginTextureMode(target);
             Rl.ClearBackground(new RlColor(40, 44, 52, 255));
             Rl.BeginMode3D(camera);
@@ -152,18 +143,33 @@ static class WindowFrameBench
             Rl.ClearBackground(RlColor.Black);
             Rl.DrawTexturePro(target.Texture, new RlRectangle(0, 0, width, -height), new RlRectangle(0, 0, width, height), NVector2.Zero, 0f, RlColor.White);
             Rl.EndDrawing();
-            if (i >= 0) frameMs[i] = sw.Elapsed.TotalMilliseconds;
         }
+        for (int i = 0; i < SettleFrames; i++) BareFrame();
+        double median = QuietestMedian(BareFrame);
         Rl.UnloadMesh(cube);
         Rl.UnloadShader(shader);
         Rl.UnloadRenderTexture(target);
         Rl.CloseWindow();
-        return Median(frameMs);
+        return median;
     }
 
-    static double Median(double[] values)
+    /// <summary>The lowest of the block medians of the frame's time, in milliseconds.</summary>
+    static double QuietestMedian(Action frame)
     {
-        Array.Sort(values);
-        return values[values.Length / 2];
+        var frameMs = new double[FramesPerBlock];
+        var sw = new Stopwatch();
+        double best = double.MaxValue;
+        for (int block = 0; block < Blocks; block++)
+        {
+            for (int i = 0; i < FramesPerBlock; i++)
+            {
+                sw.Restart();
+                frame();
+                frameMs[i] = sw.Elapsed.TotalMilliseconds;
+            }
+            Array.Sort(frameMs);
+            best = Math.Min(best, frameMs[FramesPerBlock / 2]);
+        }
+        return best;
     }
 }
