@@ -25,8 +25,8 @@ internal sealed class PrimitiveMeshes : IDisposable
         // and outward normals; only its winding turns clockwise, as ours is. Its sphere and cylinder
         // repeat every vertex for each triangle, several times the vertex work of indexed ones.
         meshes[(int)PrimitiveMesh.Cube] = Rl.GenMeshCube(1f, 1f, 1f);
-        meshes[(int)PrimitiveMesh.Sphere] = Sphere(16, 24);
-        meshes[(int)PrimitiveMesh.Cylinder] = Cylinder(24);
+        meshes[(int)PrimitiveMesh.Sphere] = Sphere(10, 16);
+        meshes[(int)PrimitiveMesh.Cylinder] = Cylinder(16);
         meshes[(int)PrimitiveMesh.Plane] = FlatSquare(10f, new Vector3(1f, 0f, 0f), new Vector3(0f, 0f, 1f), Vector3.Up);
         meshes[(int)PrimitiveMesh.Quad] = FlatSquare(1f, Vector3.Right, Vector3.Up, Vector3.Back);
     }
