@@ -14,6 +14,7 @@ internal sealed class FrameTarget : IDisposable
     private const int CullBack = 1;
 
     private readonly RenderTexture2D target;
+    private bool pointSampled;
 
     public FrameTarget(int width, int height)
     {
@@ -45,6 +46,7 @@ internal sealed class FrameTarget : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullBack);
         Letterbox box = Letterbox.Fit(Width, Height, Rl.GetRenderWidth(), Rl.GetRenderHeight());
+        SampleFor(box);
         Rl.BeginDrawing();
         Rl.ClearBackground(Raylib_cs.Color.Black);
         // The frame's alpha is whatever blending left behind; the window shows its colour as is.
@@ -56,6 +58,18 @@ internal sealed class FrameTarget : IDisposable
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         Rl.EndDrawing();
+    }
+
+    /// <summary>
+    /// Pixel for pixel the copy needs no filtering, which a software renderer would still do for
+    /// every pixel; scaled, it is filtered bilinearly.
+    /// </summary>
+    private void SampleFor(Letterbox box)
+    {
+        bool exact = box.Scale == 1f && box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y);
+        if (exact == pointSampled) return;
+        pointSampled = exact;
+        Rl.SetTextureFilter(target.Texture, exact ? TextureFilter.Point : TextureFilter.Bilinear);
     }
 
     /// <summary>Copies a block of the last frame, 8-bit RGBA, bottom row first, alpha 255.</summary>
