@@ -39,10 +39,10 @@ internal sealed class SceneRenderer : IDisposable
     {
         batches.Flush();
         Vector3 d = direction.Normalized;
-        foreach (bool textured in new[] { false, true })
+        for (int textured = 0; textured < 2; textured++)
         {
-            SetLight(shaders[MeshBatches.ShaderIndex(MeshShading.Lit, textured)], d, light, ambient);
-            SetLight(shaders[MeshBatches.ShaderIndex(MeshShading.Grayscale, textured)], d, light, ambient);
+            SetLight(shaders[MeshBatches.ShaderIndex(MeshShading.Lit, textured == 1)], d, light, ambient);
+            SetLight(shaders[MeshBatches.ShaderIndex(MeshShading.Grayscale, textured == 1)], d, light, ambient);
         }
     }
 
