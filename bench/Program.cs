@@ -8,4 +8,5 @@ if (status == 0) status = StageEndBench.Run();
 if (status == 0) status = PhysicsStepBench.Run();
 if (status == 0) status = ViewBench.Run();
 if (status == 0) status = RewardViewBench.Run();
+if (status == 0) status = WindowFrameBench.Run();
 return status;

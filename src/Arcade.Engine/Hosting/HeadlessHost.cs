@@ -7,17 +7,24 @@ namespace Arcade.Engine;
 public sealed class HeadlessHost : GameHost
 {
     readonly ScriptedInput scripted;
+    readonly WorldDrawer? world;
     double clock;
 
     internal HeadlessHost(EngineConfig config, ScriptedInput input) : base(config, input, StandIns())
     {
         scripted = input;
         AudioPlayback.Use(new RecordingAudioDevice());
+        if (!config.RecordDrawing) return;
+        Drawing = new RecordingRenderBackend();
+        world = new WorldDrawer(Drawing, new InterfaceDrawer(Drawing));
     }
 
     public ScriptedInput Input => scripted;
 
     static HostServices StandIns() => new(new RecordingUrlOpener(), new NoVibration(), new LogPublisherSdk(), new DesktopPlatformBridge());
+
+    /// <summary>The last frame's draw calls when the config asked to record drawing, else null.</summary>
+    internal RecordingRenderBackend? Drawing { get; }
 
     /// <summary>Runs exactly one frame with this much real time elapsed.</summary>
     public bool Step(double dtSeconds = 1.0 / 60.0)
@@ -40,6 +47,13 @@ public sealed class HeadlessHost : GameHost
             if (!Step(dtSeconds)) return false;
         }
         return condition();
+    }
+
+    protected override void Render()
+    {
+        if (world == null) return;
+        Drawing!.BeginFrame();
+        world.Draw();
     }
 
     public void Tap(Vector2 at) => scripted.Tap(at);

@@ -1,5 +1,3 @@
-using Arcade.Engine.Hosting.Raylib;
-
 namespace Arcade.Engine;
 
 /// <summary>Loads each font asset into the backend once, on first use.</summary>
@@ -7,10 +5,10 @@ internal sealed class FontCache
 {
     const int RasterSize = 96;
 
-    readonly RaylibBackend backend;
+    readonly IRenderBackend backend;
     readonly Dictionary<Font, FontHandle> handles = new(ReferenceEqualityComparer.Instance);
 
-    public FontCache(RaylibBackend backend) { this.backend = backend; }
+    public FontCache(IRenderBackend backend) { this.backend = backend; }
 
     public FontHandle Of(Font font)
     {

@@ -1,5 +1,3 @@
-using Arcade.Engine.Hosting.Raylib;
-
 namespace Arcade.Engine;
 
 /// <summary>

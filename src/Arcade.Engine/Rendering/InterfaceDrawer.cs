@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Arcade.Engine.Hosting.Raylib;
 
 namespace Arcade.Engine;
 
@@ -8,7 +7,7 @@ internal sealed class InterfaceDrawer
 {
     static readonly Shader? Grayscale = Shader.Find("Custom/Grayscale");
 
-    readonly RaylibBackend backend;
+    readonly IRenderBackend backend;
     readonly FontCache fonts;
     readonly List<Canvas> roots = new();
     readonly Vector3[] corners = new Vector3[4];
@@ -18,7 +17,7 @@ internal sealed class InterfaceDrawer
     readonly List<UiText> staleLayouts = new();
     readonly List<RichLabel> staleRichLayouts = new();
 
-    public InterfaceDrawer(RaylibBackend backend)
+    public InterfaceDrawer(IRenderBackend backend)
     {
         this.backend = backend;
         fonts = new FontCache(backend);

@@ -1,11 +1,9 @@
-using Arcade.Engine.Hosting.Raylib;
-
 namespace Arcade.Engine;
 
 /// <summary>Keeps each texture's GPU copy in step with its pixels.</summary>
 internal static class TextureGpu
 {
-    public static TextureHandle Of(RaylibBackend backend, Texture2D texture)
+    public static TextureHandle Of(IRenderBackend backend, Texture2D texture)
     {
         if (texture.GpuCopy is TextureHandle handle && handle.Width == texture.Width && handle.Height == texture.Height)
         {

@@ -1,5 +1,3 @@
-using Arcade.Engine.Hosting.Raylib;
-
 namespace Arcade.Engine;
 
 /// <summary>
@@ -13,13 +11,13 @@ internal sealed class WorldDrawer
     static readonly Shader? VertexColor = Shader.Find("Unlit/VertexColor");
     static readonly Shader? InterfaceDefault = Shader.Find("UI/Default");
 
-    readonly RaylibBackend backend;
+    readonly IRenderBackend backend;
     readonly InterfaceDrawer interfaceDrawer;
     readonly List<Camera> cameras = new();
     readonly List<(MeshRenderer Renderer, MeshOutline Outline)> onTop = new();
     Billboard[] billboards = new Billboard[256];
 
-    public WorldDrawer(RaylibBackend backend, InterfaceDrawer interfaceDrawer)
+    public WorldDrawer(IRenderBackend backend, InterfaceDrawer interfaceDrawer)
     {
         this.backend = backend;
         this.interfaceDrawer = interfaceDrawer;
@@ -90,17 +88,17 @@ internal sealed class WorldDrawer
             if (renderers[i] is not MeshRenderer r || !r.IsActiveAndEnabled || !OnLayers(r, cullingMask)) continue;
             var mesh = r.Mesh;
             if (mesh == null) continue;
-            Matrix4x4 world = r.Node.LocalToWorldMatrix;
-            PrimitiveMesh primitive = ToPrimitive(mesh!.Primitive);
-            DrawWithMaterial(r, primitive, world);
             var outline = OutlineOf(r);
-            if (outline == null) continue;
-            if (outline!.OutlineMode == OutlineMode.OutlineAll)
+            // A model outlined over everything is drawn once, on top: drawn here too it would only be overdrawn.
+            if (outline != null && outline!.OutlineMode == OutlineMode.OutlineAll)
             {
                 onTop.Add((r, outline));
                 continue;
             }
-            backend.DrawMeshOutline(primitive, world, outline.OutlineColor, outline.OutlineWidth);
+            Matrix4x4 world = r.Node.LocalToWorldMatrix;
+            PrimitiveMesh primitive = ToPrimitive(mesh!.Primitive);
+            DrawWithMaterial(r, primitive, world);
+            if (outline != null) backend.DrawMeshOutline(primitive, world, outline!.OutlineColor, outline.OutlineWidth);
         }
     }
 

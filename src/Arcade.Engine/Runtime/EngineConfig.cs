@@ -23,6 +23,8 @@ public sealed class EngineConfig
     /// <summary>Emulated notch insets in pixels (left, bottom, right, top); none leaves the screen's insets as they are.</summary>
     public Vector4? SafeAreaInsets { get; set; }
     public bool DevMode { get; set; }
+    /// <summary>Without a window: draw each frame into a recording of its draw calls, for tests.</summary>
+    public bool RecordDrawing { get; set; }
     /// <summary>Seed of the engine random source; none seeds from the clock.</summary>
     public int? Seed { get; set; }
     public IPreferenceStore? Preferences { get; set; }

@@ -1,5 +1,3 @@
-using Arcade.Engine.Hosting.Raylib;
-
 namespace Arcade.Engine.Tests.Rendering;
 
 public sealed class ImageGeometryTests

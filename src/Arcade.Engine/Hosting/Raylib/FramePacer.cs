@@ -16,12 +16,16 @@ internal sealed class FramePacer
     private double period = 1.0 / DefaultFrameRate;
     private double deadline;
 
-    /// <summary>Zero or negative means the platform default of 60 frames a second.</summary>
+    /// <summary>Negative means the platform default of 60 frames a second; zero means no cap (benchmarks).</summary>
     public void SetFrameRate(int framesPerSecond)
-        => period = 1.0 / (framesPerSecond > 0 ? framesPerSecond : DefaultFrameRate);
+    {
+        if (framesPerSecond == 0) period = 0.0;
+        else period = 1.0 / (framesPerSecond > 0 ? framesPerSecond : DefaultFrameRate);
+    }
 
     public void Wait(InputPoller input)
     {
+        if (period <= 0.0) return;
         double now = clock.Elapsed.TotalSeconds;
         deadline += period;
         // After a long frame start afresh rather than rushing to catch up.

@@ -13,15 +13,16 @@ internal sealed class FrameTarget : IDisposable
 {
     private const int CullBack = 1;
 
-    private readonly RenderTexture2D _target;
+    private readonly RenderTexture2D target;
+    private bool pointSampled;
 
     public FrameTarget(int width, int height)
     {
         Width = width;
         Height = height;
-        _target = Rl.LoadRenderTexture(width, height);
-        if (!Rl.IsRenderTextureValid(_target)) throw new InvalidOperationException("Could not create the frame's render texture.");
-        Rl.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        target = Rl.LoadRenderTexture(width, height);
+        if (!Rl.IsRenderTextureValid(target)) throw new InvalidOperationException("Could not create the frame's render texture.");
+        Rl.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
     }
 
     public int Width { get; }
@@ -29,7 +30,7 @@ internal sealed class FrameTarget : IDisposable
 
     public void Begin()
     {
-        Rl.BeginTextureMode(_target);
+        Rl.BeginTextureMode(target);
         Rl.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetMatrixProjection(RenderMatrices.FramePixels(Width, Height));
@@ -45,17 +46,30 @@ internal sealed class FrameTarget : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullBack);
         Letterbox box = Letterbox.Fit(Width, Height, Rl.GetRenderWidth(), Rl.GetRenderHeight());
+        SampleFor(box);
         Rl.BeginDrawing();
         Rl.ClearBackground(Raylib_cs.Color.Black);
         // The frame's alpha is whatever blending left behind; the window shows its colour as is.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
         // Render textures are stored bottom row first: a negative source height turns them upright.
-        Rl.DrawTexturePro(_target.Texture, new Rectangle(0, 0, Width, -Height),
+        Rl.DrawTexturePro(target.Texture, new Rectangle(0, 0, Width, -Height),
             new Rectangle(box.X, box.Y, Width * box.Scale, Height * box.Scale), System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
         Rl.EndDrawing();
+    }
+
+    /// <summary>
+    /// Pixel for pixel the copy needs no filtering, which a software renderer would still do for
+    /// every pixel; scaled, it is filtered bilinearly.
+    /// </summary>
+    private void SampleFor(Letterbox box)
+    {
+        bool exact = box.Scale == 1f && box.X == MathF.Floor(box.X) && box.Y == MathF.Floor(box.Y);
+        if (exact == pointSampled) return;
+        pointSampled = exact;
+        Rl.SetTextureFilter(target.Texture, exact ? TextureFilter.Point : TextureFilter.Bilinear);
     }
 
     /// <summary>Copies a block of the last frame, 8-bit RGBA, bottom row first, alpha 255.</summary>
@@ -66,7 +80,7 @@ internal sealed class FrameTarget : IDisposable
             throw new ArgumentOutOfRangeException(nameof(pixels), pixels, "The block must lie inside the frame.");
         int rowBytes = pixels.width * 4;
         if (rgba.Length < rowBytes * pixels.height) throw new ArgumentException("The buffer is smaller than the block.", nameof(rgba));
-        RlImage image = Rl.LoadImageFromTexture(_target.Texture);
+        RlImage image = Rl.LoadImageFromTexture(target.Texture);
         try
         {
             var source = new ReadOnlySpan<byte>(image.Data, Width * Height * 4);
@@ -83,7 +97,7 @@ internal sealed class FrameTarget : IDisposable
     /// <summary>Saves the last frame (not the letterboxed window) as PNG.</summary>
     public unsafe bool SavePng(string path)
     {
-        RlImage image = Rl.LoadImageFromTexture(_target.Texture);
+        RlImage image = Rl.LoadImageFromTexture(target.Texture);
         try
         {
             MakeOpaque(new Span<byte>(image.Data, Width * Height * 4));
@@ -96,7 +110,7 @@ internal sealed class FrameTarget : IDisposable
         }
     }
 
-    public void Dispose() => Rl.UnloadRenderTexture(_target);
+    public void Dispose() => Rl.UnloadRenderTexture(target);
 
     private static void MakeOpaque(Span<byte> rgba)
     {

@@ -7,17 +7,17 @@ namespace Arcade.Engine.Hosting.Raylib;
 /// <summary>A rasterised font atlas plus what text layout needs from it, copied out once at load.</summary>
 internal sealed class LoadedFont : IDisposable
 {
-    private readonly RlFont _font;
-    private readonly short[] _glyphByCodepoint;
-    private readonly Glyph[] _glyphs;
+    private readonly RlFont font;
+    private readonly short[] glyphByCodepoint;
+    private readonly Glyph[] glyphs;
 
     private LoadedFont(RlFont font, FontMetrics metrics)
     {
-        _font = font;
+        this.font = font;
         Metrics = metrics;
         LinePixelsPerEm = metrics.Ascent + metrics.Descent;
-        _glyphs = CopyGlyphs(font);
-        _glyphByCodepoint = IndexGlyphs(_glyphs);
+        glyphs = CopyGlyphs(font);
+        glyphByCodepoint = IndexGlyphs(glyphs);
     }
 
     public FontMetrics Metrics { get; }
@@ -28,11 +28,11 @@ internal sealed class LoadedFont : IDisposable
     /// </summary>
     public float LinePixelsPerEm { get; }
 
-    public uint TextureId => _font.Texture.Id;
-    public int TextureWidth => _font.Texture.Width;
-    public int TextureHeight => _font.Texture.Height;
-    public int BaseSize => _font.BaseSize;
-    public int Padding => _font.GlyphPadding;
+    public uint TextureId => font.Texture.Id;
+    public int TextureWidth => font.Texture.Width;
+    public int TextureHeight => font.Texture.Height;
+    public int BaseSize => font.BaseSize;
+    public int Padding => font.GlyphPadding;
 
     public static LoadedFont Load(byte[] ttf, int baseSize)
     {
@@ -47,14 +47,14 @@ internal sealed class LoadedFont : IDisposable
     public bool TryGetGlyph(int codepoint, out Glyph glyph)
     {
         glyph = default;
-        if ((uint)codepoint >= (uint)_glyphByCodepoint.Length) return false;
-        int index = _glyphByCodepoint[codepoint];
+        if ((uint)codepoint >= (uint)glyphByCodepoint.Length) return false;
+        int index = glyphByCodepoint[codepoint];
         if (index < 0) return false;
-        glyph = _glyphs[index];
+        glyph = glyphs[index];
         return true;
     }
 
-    public void Dispose() => Rl.UnloadFont(_font);
+    public void Dispose() => Rl.UnloadFont(font);
 
     private static unsafe Glyph[] CopyGlyphs(RlFont font)
     {

@@ -17,37 +17,80 @@ internal sealed class PrimitiveMeshes : IDisposable
         new(0.5f, 0.5f, 0f),
     };
 
-    private readonly RlMesh[] _meshes = new RlMesh[5];
+    private readonly RlMesh[] meshes = new RlMesh[5];
 
     public PrimitiveMeshes()
     {
-        // Raylib's cube, sphere and cylinder are mirror-symmetric in z, so read in our left-handed
-        // world they keep their shape and outward normals; only their winding turns clockwise, as ours is.
-        _meshes[(int)PrimitiveMesh.Cube] = Rl.GenMeshCube(1f, 1f, 1f);
-        _meshes[(int)PrimitiveMesh.Sphere] = Rl.GenMeshSphere(0.5f, 16, 24);
-        _meshes[(int)PrimitiveMesh.Cylinder] = CentredCylinder();
-        _meshes[(int)PrimitiveMesh.Plane] = FlatSquare(10f, new Vector3(1f, 0f, 0f), new Vector3(0f, 0f, 1f), Vector3.Up);
-        _meshes[(int)PrimitiveMesh.Quad] = FlatSquare(1f, Vector3.Right, Vector3.Up, Vector3.Back);
+        // Raylib's cube is mirror-symmetric in z, so read in our left-handed world it keeps its shape
+        // and outward normals; only its winding turns clockwise, as ours is. Its sphere and cylinder
+        // repeat every vertex for each triangle, several times the vertex work of indexed ones.
+        meshes[(int)PrimitiveMesh.Cube] = Rl.GenMeshCube(1f, 1f, 1f);
+        meshes[(int)PrimitiveMesh.Sphere] = Sphere(10, 16);
+        meshes[(int)PrimitiveMesh.Cylinder] = Cylinder(16);
+        meshes[(int)PrimitiveMesh.Plane] = FlatSquare(10f, new Vector3(1f, 0f, 0f), new Vector3(0f, 0f, 1f), Vector3.Up);
+        meshes[(int)PrimitiveMesh.Quad] = FlatSquare(1f, Vector3.Right, Vector3.Up, Vector3.Back);
     }
 
-    public RlMesh this[PrimitiveMesh mesh] => _meshes[(int)mesh];
+    public RlMesh this[PrimitiveMesh mesh] => meshes[(int)mesh];
 
     /// <summary>Half the mesh's extent along each local axis.</summary>
     public static Vector3 HalfExtent(PrimitiveMesh mesh) => HalfExtents[(int)mesh];
 
     public void Dispose()
     {
-        foreach (RlMesh mesh in _meshes) Rl.UnloadMesh(mesh);
+        foreach (RlMesh mesh in meshes) Rl.UnloadMesh(mesh);
     }
 
-    // Raylib's cylinder stands on y = 0; ours is centred.
-    private static unsafe RlMesh CentredCylinder()
+    /// <summary>Diameter 1, its rings from pole to pole and its slices around the Y axis.</summary>
+    private static RlMesh Sphere(int rings, int slices)
     {
-        RlMesh mesh = Rl.GenMeshCylinder(0.5f, CylinderHalfHeight * 2f, 24);
-        Span<float> xyz = new(mesh.Vertices, mesh.VertexCount * 3);
-        for (int i = 1; i < xyz.Length; i += 3) xyz[i] -= CylinderHalfHeight;
-        Rl.UpdateMeshBuffer(mesh, 0, mesh.Vertices, xyz.Length * sizeof(float), 0);
-        return mesh;
+        var builder = new MeshBuilder();
+        for (int r = 0; r <= rings; r++)
+        {
+            float theta = MathF.PI * r / rings;
+            for (int s = 0; s <= slices; s++)
+            {
+                float phi = 2f * MathF.PI * s / slices;
+                var normal = new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
+                builder.Vertex(normal * 0.5f, normal, (float)s / slices, 1f - (float)r / rings);
+            }
+        }
+        int row = slices + 1;
+        for (int r = 0; r < rings; r++)
+            for (int s = 0; s < slices; s++)
+                builder.Quad(r * row + s, r * row + s + 1, (r + 1) * row + s + 1, (r + 1) * row + s);
+        return builder.Upload();
+    }
+
+    /// <summary>Diameter 1, centred, from y = −1 to 1: smooth sides and flat caps.</summary>
+    private static RlMesh Cylinder(int slices)
+    {
+        var builder = new MeshBuilder();
+        for (int s = 0; s <= slices; s++)
+        {
+            float phi = 2f * MathF.PI * s / slices;
+            var normal = new Vector3(MathF.Cos(phi), 0f, MathF.Sin(phi));
+            float u = (float)s / slices;
+            int bottom = builder.Vertex(normal * 0.5f - Vector3.Up * CylinderHalfHeight, normal, u, 0f);
+            int top = builder.Vertex(normal * 0.5f + Vector3.Up * CylinderHalfHeight, normal, u, 1f);
+            if (s > 0) builder.Quad(bottom - 2, top - 2, top, bottom);
+        }
+        Cap(builder, slices, CylinderHalfHeight);
+        Cap(builder, slices, -CylinderHalfHeight);
+        return builder.Upload();
+    }
+
+    private static void Cap(MeshBuilder builder, int slices, float y)
+    {
+        Vector3 normal = y > 0f ? Vector3.Up : Vector3.Down;
+        int centre = builder.Vertex(new Vector3(0f, y, 0f), normal, 0.5f, 0.5f);
+        for (int s = 0; s <= slices; s++)
+        {
+            float phi = 2f * MathF.PI * s / slices;
+            float x = MathF.Cos(phi), z = MathF.Sin(phi);
+            int rim = builder.Vertex(new Vector3(x * 0.5f, y, z * 0.5f), normal, 0.5f + x * 0.5f, 0.5f + z * 0.5f);
+            if (s > 0) builder.Triangle(centre, rim - 1, rim);
+        }
     }
 
     /// <summary>

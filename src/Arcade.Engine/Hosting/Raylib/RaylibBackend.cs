@@ -11,21 +11,21 @@ namespace Arcade.Engine.Hosting.Raylib;
 /// drawing in frame pixels between them, <see cref="EndFrame"/>, screen reads, then <see cref="Present"/>.
 /// World input is left-handed engine space; frame pixels have their origin bottom-left.
 /// </summary>
-internal sealed class RaylibBackend : IDisposable
+internal sealed class RaylibBackend : IRenderBackend, IDisposable
 {
-    private readonly List<LoadedFont> _fonts = new();
-    private readonly InputPoller _input = new();
-    private readonly FramePacer _pacer = new();
-    private FrameTarget? _frame;
-    private SceneRenderer? _scene;
-    private Raylib_cs.Shader _interfaceGrayscale;
-    private InterfaceShading _interfaceShading;
-    private bool _inFrame;
+    private readonly List<LoadedFont> fonts = new();
+    private readonly InputPoller input = new();
+    private readonly FramePacer pacer = new();
+    private FrameTarget? frame;
+    private SceneRenderer? scene;
+    private Raylib_cs.Shader interfaceGrayscale;
+    private InterfaceShading interfaceShading;
+    private bool inFrame;
 
-    public bool IsOpen => _frame != null;
+    public bool IsOpen => frame != null;
 
     /// <summary>The window's close button was pressed (Escape never closes it).</summary>
-    public bool CloseRequested => IsOpen && _input.CloseRequested;
+    public bool CloseRequested => IsOpen && input.CloseRequested;
 
     public bool Focused => IsOpen && Rl.IsWindowFocused();
     public bool Minimized => IsOpen && Rl.IsWindowMinimized();
@@ -34,38 +34,39 @@ internal sealed class RaylibBackend : IDisposable
     public int FrameWidth => Frame.Width;
     public int FrameHeight => Frame.Height;
 
-    private FrameTarget Frame => _frame ?? throw new InvalidOperationException("The window is not open.");
-    private SceneRenderer Scene => _scene ?? throw new InvalidOperationException("The window is not open.");
+    private FrameTarget Frame => frame ?? throw new InvalidOperationException("The window is not open.");
+    private SceneRenderer Scene => scene ?? throw new InvalidOperationException("The window is not open.");
 
     /// <summary>Opens a resizable window of that size; the frame keeps that size and aspect.</summary>
     public void OpenWindow(int width, int height, string title)
     {
         if (IsOpen) throw new InvalidOperationException("The window is already open.");
         Rl.SetTraceLogLevel(TraceLogLevel.Warning);
-        Rl.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Rl.SetConfigFlags(ConfigFlags.ResizableWindow);
         Rl.InitWindow(width, height, title);
         if (!Rl.IsWindowReady()) throw new InvalidOperationException("Could not open a window (is there a display?).");
         Rl.SetExitKey(KeyboardKey.Null);
         // The pacer holds the frame rate, polling input while it waits.
         Rl.SetTargetFPS(0);
         Rl.SetWindowMinSize(Math.Max(1, width / 4), Math.Max(1, height / 4));
-        _frame = new FrameTarget(width, height);
-        _scene = new SceneRenderer();
-        _interfaceGrayscale = Rl.LoadShaderFromMemory(MeshShaders.InterfaceVertex, MeshShaders.InterfaceGrayscale);
-        if (!Rl.IsShaderValid(_interfaceGrayscale)) throw new InvalidOperationException("The grey interface shader did not compile.");
+        frame = new FrameTarget(width, height);
+        scene = new SceneRenderer();
+        interfaceGrayscale = Rl.LoadShaderFromMemory(MeshShaders.InterfaceVertex, MeshShaders.InterfaceGrayscale);
+        if (!Rl.IsShaderValid(interfaceGrayscale)) throw new InvalidOperationException("The grey interface shader did not compile.");
     }
 
-    /// <summary>Zero or negative: 60.</summary>
-    public void SetTargetFrameRate(int framesPerSecond) => _pacer.SetFrameRate(framesPerSecond);
+    /// <summary>Negative: 60; zero: no cap.</summary>
+    public void SetTargetFrameRate(int framesPerSecond) => pacer.SetFrameRate(framesPerSecond);
 
     /// <summary>The directional light (<paramref name="direction"/> is where it shines to) and the ambient term.</summary>
     public void SetLight(Vector3 direction, Color light, Color ambient) => Scene.SetLight(direction, light, ambient);
 
     public void BeginFrame()
     {
-        if (_inFrame) throw new InvalidOperationException("BeginFrame called twice without EndFrame.");
+        if (inFrame) throw new InvalidOperationException("BeginFrame called twice without EndFrame.");
         Frame.Begin();
-        _inFrame = true;
+        Scene.BeginFrame();
+        inFrame = true;
     }
 
     public void BeginCamera(in CameraView view)
@@ -93,9 +94,9 @@ internal sealed class RaylibBackend : IDisposable
     public void SetInterfaceShading(InterfaceShading shading)
     {
         RequireInterfacePass();
-        if (shading == _interfaceShading) return;
-        _interfaceShading = shading;
-        if (shading == InterfaceShading.Grayscale) Rl.BeginShaderMode(_interfaceGrayscale);
+        if (shading == interfaceShading) return;
+        interfaceShading = shading;
+        if (shading == InterfaceShading.Grayscale) Rl.BeginShaderMode(interfaceGrayscale);
         else Rl.EndShaderMode();
     }
 
@@ -140,7 +141,7 @@ internal sealed class RaylibBackend : IDisposable
         if (Scene.InCamera) throw new InvalidOperationException("EndFrame inside a camera.");
         SetInterfaceShading(InterfaceShading.Normal);
         Frame.End();
-        _inFrame = false;
+        inFrame = false;
     }
 
     /// <summary>Copies a block of the frame just finished: 8-bit RGBA, bottom row first, opaque.</summary>
@@ -162,21 +163,21 @@ internal sealed class RaylibBackend : IDisposable
     {
         RequireFinishedFrame();
         Frame.Present();
-        _input.Sample();
-        _pacer.Wait(_input);
+        input.Sample();
+        pacer.Wait(input);
     }
 
     /// <summary>Input since the previous call, the mouse in frame pixels (origin bottom-left).</summary>
     public void PollInput(RawInput into)
     {
         Rl.PollInputEvents();
-        _input.Sample();
+        input.Sample();
         Letterbox box = Letterbox.Fit(FrameWidth, FrameHeight, Rl.GetScreenWidth(), Rl.GetScreenHeight());
-        _input.Take(into, box, FrameHeight);
+        input.Take(into, box, FrameHeight);
     }
 
     /// <summary>Waits a frame's time without drawing, still polling window events (for a window in the background).</summary>
-    public void Idle() => _pacer.Idle(_input);
+    public void Idle() => pacer.Idle(input);
 
     public unsafe TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgbaBottomRowFirst)
     {
@@ -221,27 +222,27 @@ internal sealed class RaylibBackend : IDisposable
     public FontHandle LoadFont(string fileOrResourceName, int baseSize)
     {
         RequireOpen();
-        _fonts.Add(LoadedFont.Load(FontSource.Read(fileOrResourceName), baseSize));
-        return new FontHandle(_fonts.Count);
+        fonts.Add(LoadedFont.Load(FontSource.Read(fileOrResourceName), baseSize));
+        return new FontHandle(fonts.Count);
     }
 
     public void Dispose()
     {
         if (!IsOpen) return;
-        foreach (LoadedFont font in _fonts) font.Dispose();
-        _fonts.Clear();
-        Rl.UnloadShader(_interfaceGrayscale);
-        _scene?.Dispose();
-        _frame?.Dispose();
-        _scene = null;
-        _frame = null;
+        foreach (LoadedFont font in fonts) font.Dispose();
+        fonts.Clear();
+        Rl.UnloadShader(interfaceGrayscale);
+        scene?.Dispose();
+        frame?.Dispose();
+        scene = null;
+        frame = null;
         Rl.CloseWindow();
     }
 
     private LoadedFont FontOf(FontHandle font)
     {
-        if (font.Slot < 1 || font.Slot > _fonts.Count) throw new ArgumentException("Not a font of this backend.", nameof(font));
-        return _fonts[font.Slot - 1];
+        if (font.Slot < 1 || font.Slot > fonts.Count) throw new ArgumentException("Not a font of this backend.", nameof(font));
+        return fonts[font.Slot - 1];
     }
 
     private static void RequireSize(int width, int height, ReadOnlySpan<byte> rgba)
@@ -257,7 +258,7 @@ internal sealed class RaylibBackend : IDisposable
 
     private void RequireFrame()
     {
-        if (!_inFrame) throw new InvalidOperationException("Drawing happens between BeginFrame and EndFrame.");
+        if (!inFrame) throw new InvalidOperationException("Drawing happens between BeginFrame and EndFrame.");
     }
 
     private void RequireInterfacePass()
@@ -269,6 +270,6 @@ internal sealed class RaylibBackend : IDisposable
     private void RequireFinishedFrame()
     {
         RequireOpen();
-        if (_inFrame) throw new InvalidOperationException("The frame is still being drawn.");
+        if (inFrame) throw new InvalidOperationException("The frame is still being drawn.");
     }
 }

@@ -1,6 +1,5 @@
 using NMatrix = System.Numerics.Matrix4x4;
 using NVector3 = System.Numerics.Vector3;
-using RlMaterial = Raylib_cs.Material;
 using RlShader = Raylib_cs.Shader;
 using RlTexture = Raylib_cs.Texture2D;
 using Rl = Raylib_cs.Raylib;
@@ -12,25 +11,24 @@ namespace Arcade.Engine.Hosting.Raylib;
 /// <summary>The 3D part of a frame: one camera at a time, primitive meshes, their outlines and billboards.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
-    private const int CullGlFront = 0;
-    private const int CullGlBack = 1;
-
-    private readonly PrimitiveMeshes _meshes = new();
-    private readonly RlMaterial[] _materials = new RlMaterial[4];
-    private readonly RlTexture _white;
-    private readonly RlTexture _softDot;
-    private Vector3 _cameraRight = Vector3.Right;
-    private Vector3 _cameraUp = Vector3.Up;
-    private RectPixels _port;
+    private readonly PrimitiveMeshes meshes = new();
+    /// <summary>By <see cref="MeshBatches.ShaderIndex"/>: each shading plain and textured.</summary>
+    private readonly RlShader[] shaders = new RlShader[8];
+    private readonly MeshBatches batches;
+    private readonly RlTexture softDot;
+    private Vector3 cameraRight = Vector3.Right;
+    private Vector3 cameraUp = Vector3.Up;
+    private RectPixels port;
 
     public SceneRenderer()
     {
-        _white = RaylibConvert.ToRaylib(new TextureHandle(Rlgl.GetTextureIdDefault(), 1, 1));
-        _materials[(int)MeshShading.Lit] = MaterialWith(MeshShaders.Lit);
-        _materials[(int)MeshShading.Unlit] = MaterialWith(MeshShaders.Unlit);
-        _materials[(int)MeshShading.Whiteout] = MaterialWith(MeshShaders.Whiteout);
-        _materials[(int)MeshShading.Grayscale] = MaterialWith(MeshShaders.LitGrayscale);
-        _softDot = SoftDot.Create();
+        foreach (MeshShading shading in Enum.GetValues<MeshShading>())
+        {
+            shaders[MeshBatches.ShaderIndex(shading, false)] = ShaderWith(MeshShaders.Fragment(shading, false));
+            shaders[MeshBatches.ShaderIndex(shading, true)] = ShaderWith(MeshShaders.Fragment(shading, true));
+        }
+        batches = new MeshBatches(meshes, shaders, Rlgl.GetTextureIdDefault());
+        softDot = SoftDot.Create();
         SetLight(Quaternion.Euler(50f, -30f, 0f) * Vector3.Forward, new Color(0.65f, 0.65f, 0.65f), new Color(0.45f, 0.45f, 0.45f));
     }
 
@@ -39,9 +37,13 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary><paramref name="direction"/> is the way the light travels, in world space.</summary>
     public void SetLight(Vector3 direction, Color light, Color ambient)
     {
+        batches.Flush();
         Vector3 d = direction.Normalized;
-        SetLight(_materials[(int)MeshShading.Lit].Shader, d, light, ambient);
-        SetLight(_materials[(int)MeshShading.Grayscale].Shader, d, light, ambient);
+        for (int textured = 0; textured < 2; textured++)
+        {
+            SetLight(shaders[MeshBatches.ShaderIndex(MeshShading.Lit, textured == 1)], d, light, ambient);
+            SetLight(shaders[MeshBatches.ShaderIndex(MeshShading.Grayscale, textured == 1)], d, light, ambient);
+        }
     }
 
     private static void SetLight(RlShader shader, Vector3 d, Color light, Color ambient)
@@ -51,14 +53,17 @@ internal sealed class SceneRenderer : IDisposable
         Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, "ambientColor"), new NVector3(ambient.r, ambient.g, ambient.b), ShaderUniformDataType.Vec3);
     }
 
+    /// <summary>A new frame: the instance buffers of the last one are free again.</summary>
+    public void BeginFrame() => batches.BeginFrame();
+
     public void BeginCamera(in CameraView view, int frameWidth, int frameHeight)
     {
         if (InCamera) throw new InvalidOperationException("BeginCamera called twice without EndCamera.");
         Rlgl.DrawRenderBatchActive();
         RectPixels port = RectPixels.Of(view.Viewport, frameWidth, frameHeight);
-        _port = port;
-        _cameraRight = view.Rotation * Vector3.Right;
-        _cameraUp = view.Rotation * Vector3.Up;
+        this.port = port;
+        cameraRight = view.Rotation * Vector3.Right;
+        cameraUp = view.Rotation * Vector3.Up;
         Rlgl.Viewport(port.X, port.Y, port.Width, port.Height);
         Clear(view.Clear, view.Background, port);
         float aspect = (float)port.Width / port.Height;
@@ -75,7 +80,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawMesh(PrimitiveMesh mesh, in Matrix4x4 world, Color color, TextureHandle texture, MeshShading shading)
     {
         RequireCamera();
-        Draw(mesh, _materials[(int)shading], RaylibConvert.ToRaylib(world), color, texture, IsMirrored(world));
+        batches.Add(mesh, world, color, texture, shading, IsMirrored(world));
     }
 
     /// <summary>
@@ -85,8 +90,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawMeshOutline(PrimitiveMesh mesh, in Matrix4x4 world, Color color, float width)
     {
         RequireCamera();
-        NMatrix transform = RaylibConvert.ToRaylib(Grown(world, PrimitiveMeshes.HalfExtent(mesh), width));
-        Draw(mesh, _materials[(int)MeshShading.Unlit], transform, color, default, !IsMirrored(world));
+        batches.Add(mesh, Grown(world, PrimitiveMeshes.HalfExtent(mesh), width), color, default, MeshShading.Unlit, !IsMirrored(world));
     }
 
     /// <summary>
@@ -96,6 +100,7 @@ internal sealed class SceneRenderer : IDisposable
     public void DrawBillboards(ReadOnlySpan<Billboard> billboards)
     {
         RequireCamera();
+        batches.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
@@ -109,17 +114,18 @@ internal sealed class SceneRenderer : IDisposable
     public void ClearDepth()
     {
         RequireCamera();
+        batches.Flush();
         Rlgl.DrawRenderBatchActive();
-        Clear(CameraClear.DepthOnly, default, _port);
+        Clear(CameraClear.DepthOnly, default, port);
     }
 
     private void WriteBillboard(in Billboard b)
     {
-        Vector3 right = _cameraRight * (b.Size * 0.5f);
-        Vector3 up = _cameraUp * (b.Size * 0.5f);
+        Vector3 right = cameraRight * (b.Size * 0.5f);
+        Vector3 up = cameraUp * (b.Size * 0.5f);
         Raylib_cs.Color c = RaylibConvert.ToBytes(b.Color);
         Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.SetTexture(_softDot.Id);
+        Rlgl.SetTexture(softDot.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Corner(b.Position - right - up, 0f, 0f);
@@ -139,6 +145,7 @@ internal sealed class SceneRenderer : IDisposable
     public void EndCamera(int frameWidth, int frameHeight)
     {
         RequireCamera();
+        batches.Flush();
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
@@ -148,28 +155,12 @@ internal sealed class SceneRenderer : IDisposable
         InCamera = false;
     }
 
-    public unsafe void Dispose()
+    public void Dispose()
     {
-        // Unloading a material unloads its texture too, and that may be one the game still owns.
-        foreach (RlMaterial material in _materials)
-        {
-            material.Maps[(int)MaterialMapIndex.Albedo].Texture = _white;
-            Rl.UnloadMaterial(material);
-        }
-        Rl.UnloadTexture(_softDot);
-        _meshes.Dispose();
-    }
-
-    /// <summary>
-    /// Front faces reach the screen clockwise and OpenGL's (counter-clockwise) front is culled;
-    /// a mirrored matrix or an inverted hull wants the counter-clockwise ones kept instead.
-    /// </summary>
-    private unsafe void Draw(PrimitiveMesh mesh, RlMaterial material, NMatrix transform, Color color, TextureHandle texture, bool keepCounterClockwise)
-    {
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToBytes(color);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture.IsValid ? RaylibConvert.ToRaylib(texture) : _white;
-        Rlgl.SetCullFace(keepCounterClockwise ? CullGlBack : CullGlFront);
-        Rl.DrawMesh(_meshes[mesh], material, transform);
+        foreach (RlShader shader in shaders) Rl.UnloadShader(shader);
+        batches.Dispose();
+        Rl.UnloadTexture(softDot);
+        meshes.Dispose();
     }
 
     private static void Clear(CameraClear clear, Color background, RectPixels port)
@@ -226,12 +217,10 @@ internal sealed class SceneRenderer : IDisposable
         if (!InCamera) throw new InvalidOperationException("Meshes are drawn between BeginCamera and EndCamera.");
     }
 
-    private RlMaterial MaterialWith(string fragment)
+    private static RlShader ShaderWith(string fragment)
     {
         RlShader shader = Rl.LoadShaderFromMemory(MeshShaders.Vertex, fragment);
         if (!Rl.IsShaderValid(shader)) throw new InvalidOperationException("The mesh shader did not compile.");
-        RlMaterial material = Rl.LoadMaterialDefault();
-        material.Shader = shader;
-        return material;
+        return shader;
     }
 }

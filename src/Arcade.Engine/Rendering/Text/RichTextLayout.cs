@@ -1,5 +1,3 @@
-using Arcade.Engine.Hosting.Raylib;
-
 namespace Arcade.Engine;
 
 /// <summary>
@@ -49,7 +47,7 @@ internal sealed class RichTextLayout
            && wrap == label.WordWrap && autoSize == label.AutoSize && fontSize == label.FontSize
            && minSize == label.MinSize && maxSize == label.MaxSize;
 
-    public void Build(RaylibBackend backend, FontCache fonts, RichLabel label, List<RichTextRun> runs, float pixels, float w, float h)
+    public void Build(IRenderBackend backend, FontCache fonts, RichLabel label, List<RichTextRun> runs, float pixels, float w, float h)
     {
         version = label.RunsVersion;
         pixelsPerUnit = pixels;
@@ -80,7 +78,7 @@ internal sealed class RichTextLayout
     }
 
     /// <summary>Draws every piece; a run with a colour tag draws in the tag's colour times <paramref name="tagTint"/>.</summary>
-    public void Draw(RaylibBackend backend, List<RichTextRun> runs, TextAnchor alignment, Vector2 topLeft, Color color, Color tagTint)
+    public void Draw(IRenderBackend backend, List<RichTextRun> runs, TextAnchor alignment, Vector2 topLeft, Color color, Color tagTint)
     {
         float top = TextAnchoring.BlockTop(alignment, topLeft.y, topLeft.y - height, BlockHeight);
         for (int i = 0; i < pieces.Count; i++)
@@ -95,7 +93,7 @@ internal sealed class RichTextLayout
         }
     }
 
-    void Arrange(RaylibBackend backend, List<RichTextRun> runs, FontHandle regular, FontHandle bold, float pixelsPerSizeUnit)
+    void Arrange(IRenderBackend backend, List<RichTextRun> runs, FontHandle regular, FontHandle bold, float pixelsPerSizeUnit)
     {
         pieces.Clear();
         lines.Clear();
@@ -112,7 +110,7 @@ internal sealed class RichTextLayout
         EndLine(baseMetrics, baseSize);
     }
 
-    void ArrangeRun(RaylibBackend backend, string text, int run, FontHandle font, float size)
+    void ArrangeRun(IRenderBackend backend, string text, int run, FontHandle font, float size)
     {
         FontMetrics metrics = backend.GetFontMetrics(font);
         int i = 0;
@@ -144,7 +142,7 @@ internal sealed class RichTextLayout
         return end;
     }
 
-    void AddSpaces(RaylibBackend backend, string text, int start, int end, FontHandle font, float size)
+    void AddSpaces(IRenderBackend backend, string text, int start, int end, FontHandle font, float size)
     {
         // A line broken by wrapping starts at its first word.
         if (lineWrapped && !lineHasWords) return;
@@ -152,7 +150,7 @@ internal sealed class RichTextLayout
         x += backend.MeasureText(font, text.AsSpan(start, end - start), size).x;
     }
 
-    void AddWord(RaylibBackend backend, string text, int start, int end, int run, FontHandle font, float size, FontMetrics metrics)
+    void AddWord(IRenderBackend backend, string text, int start, int end, int run, FontHandle font, float size, FontMetrics metrics)
     {
         float w = backend.MeasureText(font, text.AsSpan(start, end - start), size).x;
         if (wrap && lineHasWords && x + w > width)

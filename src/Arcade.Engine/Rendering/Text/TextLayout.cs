@@ -1,5 +1,3 @@
-using Arcade.Engine.Hosting.Raylib;
-
 namespace Arcade.Engine;
 
 /// <summary>A text broken into lines that fit a width, kept until the text, size or width change.</summary>
@@ -17,7 +15,7 @@ internal sealed class TextLayout
     public bool Matches(string t, float s, float w, bool wrapLines)
         => ReferenceEquals(t, text) && s == size && MathF.Abs(w - width) < 0.5f && wrap == wrapLines;
 
-    public void Build(RaylibBackend backend, FontHandle font, string t, float s, float w, bool wrapLines)
+    public void Build(IRenderBackend backend, FontHandle font, string t, float s, float w, bool wrapLines)
     {
         text = t;
         size = s;
@@ -32,7 +30,7 @@ internal sealed class TextLayout
         }
     }
 
-    void Wrap(RaylibBackend backend, FontHandle font, string paragraph, float w)
+    void Wrap(IRenderBackend backend, FontHandle font, string paragraph, float w)
     {
         string line = "";
         foreach (var word in paragraph.Split(' '))
@@ -48,7 +46,7 @@ internal sealed class TextLayout
         Add(backend, font, line);
     }
 
-    void Add(RaylibBackend backend, FontHandle font, string line)
+    void Add(IRenderBackend backend, FontHandle font, string line)
     {
         Lines.Add(line);
         Widths.Add(backend.MeasureText(font, line, size).x);

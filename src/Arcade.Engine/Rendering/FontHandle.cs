@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>A font loaded by the backend; the default value is no font.</summary>
 internal readonly struct FontHandle : IEquatable<FontHandle>

@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>One camera's view of the world, in engine (left-handed) coordinates.</summary>
 internal struct CameraView

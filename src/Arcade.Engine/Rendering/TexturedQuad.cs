@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>
 /// Any four-cornered shape in frame pixels with a texture point per corner, corners in the order

@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>A camera-facing square: centre in world space, edge in world units.</summary>
 internal struct Billboard

@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>Vertical font metrics per unit of font size (em); multiply by the size in pixels.</summary>
 internal readonly record struct FontMetrics(float Ascent, float Descent, float LineGap)

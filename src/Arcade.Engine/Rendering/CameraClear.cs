@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>What a camera clears in its viewport before drawing.</summary>
 internal enum CameraClear

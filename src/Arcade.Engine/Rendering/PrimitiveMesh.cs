@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>The built-in meshes, centred on their origin.</summary>
 internal enum PrimitiveMesh

@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 internal enum MeshShading
 {

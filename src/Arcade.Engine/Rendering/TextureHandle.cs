@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>A texture on the GPU; the default value means "no texture" (draw plain colour).</summary>
 internal readonly struct TextureHandle : IEquatable<TextureHandle>

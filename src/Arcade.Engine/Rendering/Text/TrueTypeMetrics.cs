@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>
 /// Reads the vertical metrics of a TrueType file ('head' units per em, 'hhea' ascender, descender and
@@ -27,7 +27,8 @@ internal static class TrueTypeMetrics
         return true;
     }
 
-    private static int FindTable(ReadOnlySpan<byte> font, string tag)
+    /// <summary>Where the table starts in the file, or -1.</summary>
+    public static int FindTable(ReadOnlySpan<byte> font, string tag)
     {
         if (font.Length < TableDirectoryStart) return -1;
         int count = BinaryPrimitives.ReadUInt16BigEndian(font[4..]);

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>Finds a font's bytes: an embedded resource of this assembly, a file next to it, or a path.</summary>
 internal static class FontSource

@@ -1,4 +1,4 @@
-namespace Arcade.Engine.Hosting.Raylib;
+namespace Arcade.Engine;
 
 /// <summary>How interface quads and text turn their texture and colour into pixels.</summary>
 internal enum InterfaceShading
