@@ -9,19 +9,50 @@ public sealed class Texture2D : EngineObject
     internal static Action<Texture2D>? FreeGpuCopy;
     static readonly RunState.Token reset = RunState.Register(static () => FreeGpuCopy = null);
 
+    byte[] pixels;
+    Func<byte[]>? paint;
+
     public Texture2D(int width, int height, TextureFormat format = TextureFormat.Rgba32, bool mipmaps = false) : base("Texture2D")
     {
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
-        Pixels = new byte[Width * Height * 4];
+        pixels = new byte[Width * Height * 4];
+    }
+
+    /// <summary>
+    /// A texture whose pixels (RGBA, bottom row first, width × height × 4 bytes) are painted when first read
+    /// or drawn, so art painted in code costs nothing until it shows. A painting of the wrong size leaves it clear.
+    /// </summary>
+    public static Texture2D Deferred(int width, int height, Func<byte[]> paint)
+    {
+        var texture = new Texture2D(width, height);
+        texture.paint = paint;
+        return texture;
     }
 
     public int Width { get; private set; }
     public int Height { get; private set; }
     public FilterMode FilterMode { get; set; } = FilterMode.Bilinear;
 
+    /// <summary>Whether the pixels exist yet (a deferred texture paints them on first use).</summary>
+    public bool IsPainted => paint == null;
+
     /// <summary>RGBA bytes, bottom row first.</summary>
-    internal byte[] Pixels { get; private set; }
+    internal byte[] Pixels
+    {
+        get
+        {
+            if (paint != null) Paint();
+            return pixels;
+        }
+    }
+
+    void Paint()
+    {
+        var painted = paint!();
+        paint = null;
+        if (painted.Length == pixels.Length) pixels = painted;
+    }
 
     /// <summary>Grows with every change of the pixels, so the GPU copy knows when to refresh.</summary>
     internal int Version { get; private set; }
@@ -47,7 +78,8 @@ public sealed class Texture2D : EngineObject
     {
         Width = Math.Max(1, width);
         Height = Math.Max(1, height);
-        Pixels = new byte[Width * Height * 4];
+        paint = null;
+        pixels = new byte[Width * Height * 4];
         Version++;
     }
 

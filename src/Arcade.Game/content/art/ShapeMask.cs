@@ -4,7 +4,9 @@ namespace Arcade.Game;
 
 /// <summary>
 /// Paints white shapes with soft edges into a texture: each pixel's alpha is the share of 4×4 samples
-/// that fall inside the shape. Interface images tint them with their colour.
+/// that fall inside the shape. Interface images tint them with their colour. A pixel whose corners and
+/// centre agree lies wholly inside or outside (the shapes have no detail finer than a pixel), so only
+/// pixels on an edge pay for the samples: that keeps painting off the start-up's critical path.
 /// </summary>
 internal sealed class ShapeMask
 {
@@ -28,14 +30,33 @@ internal sealed class ShapeMask
 
     ShapeMask Paint(Func<float, float, bool> inside, float sign)
     {
+        var below = Corners(inside, 0);
         for (int y = 0; y < height; y++)
+        {
+            var above = Corners(inside, y + 1);
             for (int x = 0; x < width; x++)
             {
                 int i = y * width + x;
-                float share = Coverage(inside, x, y);
+                float share = Uniform(inside, below, above, x, y, out bool all) ? (all ? 1f : 0f) : Coverage(inside, x, y);
                 coverage[i] = Mathf.Clamp01(coverage[i] + sign * share);
             }
+            below = above;
+        }
         return this;
+    }
+
+    bool[] Corners(Func<float, float, bool> inside, int y)
+    {
+        var row = new bool[width + 1];
+        for (int x = 0; x <= width; x++) row[x] = inside(x, y);
+        return row;
+    }
+
+    /// <summary>True when the pixel's four corners and its centre all fall on one side; <paramref name="all"/> tells which.</summary>
+    static bool Uniform(Func<float, float, bool> inside, bool[] below, bool[] above, int x, int y, out bool all)
+    {
+        all = below[x];
+        return below[x + 1] == all && above[x] == all && above[x + 1] == all && inside(x + 0.5f, y + 0.5f) == all;
     }
 
     static float Coverage(Func<float, float, bool> inside, int x, int y)

@@ -28,7 +28,19 @@ internal static class FlagShape
         return (x, y) => MathF.Abs((x - x0) * dy - (y - y0) * dx) / length <= half;
     }
 
-    public static Func<float, float, bool> Polygon(params Vector2[] points) => (x, y) => Contains(points, x, y);
+    /// <summary>A polygon; points outside its bounding box are turned away before the edge walk.</summary>
+    public static Func<float, float, bool> Polygon(params Vector2[] points)
+    {
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var p in points)
+        {
+            minX = MathF.Min(minX, p.x);
+            minY = MathF.Min(minY, p.y);
+            maxX = MathF.Max(maxX, p.x);
+            maxY = MathF.Max(maxY, p.y);
+        }
+        return (x, y) => x >= minX && x <= maxX && y >= minY && y <= maxY && Contains(points, x, y);
+    }
 
     /// <summary>A star of five tips (or more), its first tip straight up.</summary>
     public static Func<float, float, bool> Star(float cx, float cy, float outer, int tips = 5, float innerShare = 0.4f, float turn = 0f)

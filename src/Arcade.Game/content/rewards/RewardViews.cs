@@ -11,8 +11,8 @@ internal static class RewardViews
         RewardArt.Register(resources);
         resources.Template(OfflineReward.TemplatePath, OfflineView.Build);
         resources.Template(WeeklyReward.TemplatePath, WeeklyView.Build);
-        resources.Template(RouletteReward.TemplatePath, RouletteView.Build);
-        resources.Template(ViewChestReward.TemplatePath, ChestView.Build);
+        resources.Template(RouletteReward.TemplatePath, RouletteView.Build, warm: true);
+        resources.Template(ViewChestReward.TemplatePath, ChestView.Build, warm: true);
     }
 
     /// <summary>A full-canvas view root with its dimmed backdrop.</summary>

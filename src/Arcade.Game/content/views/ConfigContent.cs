@@ -11,7 +11,7 @@ internal static class ConfigContent
     static readonly Vector2 ToggleSize = new(190f, 96f);
     static readonly Color Row = Utility.Color(238, 240, 248, 1f);
 
-    public static void Register(ResourceRegistry resources) => resources.Template(ViewConfig.TemplatePath, Config);
+    public static void Register(ResourceRegistry resources) => resources.Template(ViewConfig.TemplatePath, Config, warm: true);
 
     static SceneObject Config()
     {
