@@ -7,38 +7,38 @@ namespace Arcade.Engine;
 [Serializable]
 public sealed class AnimationCurve
 {
-    private Keyframe[] _keys;
+    private Keyframe[] sorted;
 
-    public AnimationCurve(params Keyframe[] keys) => _keys = Sorted(keys);
+    public AnimationCurve(params Keyframe[] keys) => sorted = Sorted(keys);
 
     /// <summary>A copy of the keys, sorted by time; setting replaces all keys.</summary>
     public Keyframe[] Keys
     {
-        get => (Keyframe[])_keys.Clone();
-        set => _keys = Sorted(value);
+        get => (Keyframe[])sorted.Clone();
+        set => sorted = Sorted(value);
     }
 
-    public int Length => _keys.Length;
+    public int Length => sorted.Length;
 
-    public Keyframe this[int index] => _keys[index];
+    public Keyframe this[int index] => sorted[index];
 
     /// <summary>Inserts a key in time order and returns its index; -1 (and nothing added) when a key already has that time.</summary>
     public int AddKey(Keyframe key)
     {
         int index = 0;
-        while (index < _keys.Length && _keys[index].time < key.time) index++;
-        if (index < _keys.Length && _keys[index].time == key.time) return -1;
-        var keys = new Keyframe[_keys.Length + 1];
-        Array.Copy(_keys, 0, keys, 0, index);
+        while (index < sorted.Length && sorted[index].time < key.time) index++;
+        if (index < sorted.Length && sorted[index].time == key.time) return -1;
+        var keys = new Keyframe[sorted.Length + 1];
+        Array.Copy(sorted, 0, keys, 0, index);
         keys[index] = key;
-        Array.Copy(_keys, index, keys, index + 1, _keys.Length - index);
-        _keys = keys;
+        Array.Copy(sorted, index, keys, index + 1, sorted.Length - index);
+        sorted = keys;
         return index;
     }
 
     public float Evaluate(float t)
     {
-        var keys = _keys;
+        var keys = sorted;
         if (keys.Length == 0) return 0f;
         if (t <= keys[0].time) return keys[0].value;
         if (t >= keys[^1].time) return keys[^1].value;
