@@ -38,7 +38,8 @@ internal static class Shapes
         return Polygon(points);
     }
 
-    static bool Contains(Vector2[] p, float x, float y)
+    /// <summary>Even-odd point-in-polygon test; flags share it.</summary>
+    internal static bool Contains(Vector2[] p, float x, float y)
     {
         bool inside = false;
         for (int i = 0, j = p.Length - 1; i < p.Length; j = i++)

@@ -39,7 +39,7 @@ internal static class FlagShape
             maxX = MathF.Max(maxX, p.x);
             maxY = MathF.Max(maxY, p.y);
         }
-        return (x, y) => x >= minX && x <= maxX && y >= minY && y <= maxY && Contains(points, x, y);
+        return (x, y) => x >= minX && x <= maxX && y >= minY && y <= maxY && Shapes.Contains(points, x, y);
     }
 
     /// <summary>A star of five tips (or more), its first tip straight up.</summary>
@@ -53,17 +53,5 @@ internal static class FlagShape
             points[i] = new Vector2(cx + MathF.Cos(angle) * r, cy + MathF.Sin(angle) * r);
         }
         return Polygon(points);
-    }
-
-    static bool Contains(Vector2[] p, float x, float y)
-    {
-        bool inside = false;
-        for (int i = 0, j = p.Length - 1; i < p.Length; j = i++)
-        {
-            if ((p[i].y > y) == (p[j].y > y)) continue;
-            float crossX = p[j].x + (y - p[j].y) / (p[i].y - p[j].y) * (p[i].x - p[j].x);
-            if (x < crossX) inside = !inside;
-        }
-        return inside;
     }
 }
