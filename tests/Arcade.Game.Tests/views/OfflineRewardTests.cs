@@ -57,6 +57,19 @@ public class OfflineRewardTests
     }
 
     [Fact]
+    public void The_view_shows_the_gold_earned_and_no_other_amount()
+    {
+        using var rig = new RewardRig(fill: r => r.StoreDate(OfflineReward.TimeKey, -1000.0));
+        rig.WaitForStage();
+        var view = rig.WaitFor(OfflineReward.Get);
+        rig.Host.StepFrames(2);
+
+        var amounts = view.Owner.GetComponentsInChildren<RichLabel>(true).Select(l => l.Text).Where(t => t.All(char.IsDigit)).ToList();
+
+        Assert.Equal(new[] { "50" }, amounts);
+    }
+
+    [Fact]
     public void Collecting_after_a_time_away_stores_the_gold_once_and_closes_the_view()
     {
         using var rig = new RewardRig(fill: r =>

@@ -39,7 +39,8 @@ internal static class RewardViews
         var group = InterfaceKit.Centred(parent, name, position, new Vector2(height * 4f, height));
         InterfaceKit.Image(InterfaceKit.Centred(group, "Coin Shadow", new Vector2(-height * 1.1f, -6f), new Vector2(height, height)), RewardArt.Coin, Palette.GoldDeep);
         InterfaceKit.Image(InterfaceKit.Centred(group, "Coin", new Vector2(-height * 1.1f, 0f), new Vector2(height, height)), RewardArt.Coin, Palette.Gold);
-        return InterfaceKit.Label(group, "Amount", text, new Vector2(height * 0.55f, 2f), new Vector2(height * 2.4f, height), height * 0.8f, ink, Palette.Grey);
+        // No shadow copy: code rewrites the amount, and a copy would keep showing the first one behind it.
+        return InterfaceKit.Text(InterfaceKit.Centred(group, "Amount", new Vector2(height * 0.55f, 2f), new Vector2(height * 2.4f, height)), text, height * 0.8f, ink);
     }
 
     /// <summary>A round plate over its darker copy, dropped a little.</summary>
