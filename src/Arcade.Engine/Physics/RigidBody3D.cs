@@ -36,6 +36,8 @@ public sealed partial class RigidBody3D : Component
     [NonSerialized] internal long writeStamp;
     /// <summary>The latest transform stamp when the body last matched its transform.</summary>
     [NonSerialized] internal long followedAt = -1;
+    /// <summary>Simulated bodies this one makes no contacts with, one entry per joint between them.</summary>
+    [NonSerialized] List<JRigidBody>? excluded;
 
     /// <summary>Linear drag per second: the share of velocity lost each step is dt·drag / (1 + dt·drag).</summary>
     public float Drag
