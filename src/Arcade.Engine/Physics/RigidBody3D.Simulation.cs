@@ -17,6 +17,7 @@ public sealed partial class RigidBody3D
         body.Tag = this;
         Physics3D.World.Watch(body);
         body.MotionType = isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        body.EnableCcd = continuousCollision;
         PlaceAt(owner.node.Position, owner.node.Rotation);
         massDirty = true;
         Changed();
