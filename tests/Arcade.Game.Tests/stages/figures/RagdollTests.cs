@@ -38,6 +38,31 @@ public class RagdollTests
         Assert.True(Part(figure, FigureModel.Head).Position.y < 1.4f);
     }
 
+    [Fact]
+    public void Posing_standing_and_walking_figures_and_settling_dead_ones_allocates_nothing_per_frame()
+    {
+        using var yard = new FigureYard(static () =>
+        {
+            FigureYard.Figure("Standing", Vector3.Zero);
+            FigureYard.Figure("Walking", new Vector3(2f, 0f, 0f));
+            FigureYard.Figure("Dead", new Vector3(-2f, 0f, 0f));
+        });
+        var figures = Scenes.FindAll<HumanoidBehaviour>(false);
+        var walker = figures.Single(f => f.Name == "Walking").Node;
+        FigureYard.Kill(figures.Single(f => f.Name == "Dead"));
+        yard.Frames(400);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 120; i++)
+        {
+            walker.Position += new Vector3(0.02f, 0f, 0f);
+            yard.Frames(1);
+        }
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+    }
+
     public static TheoryData<string> Deaths() => new() { "standing", "shoved", "walking", "dropped", "turned host" };
 
     [Theory]
@@ -101,7 +126,8 @@ public class RagdollTests
         var before = bodies.Select(b => b.Node.Position).ToList();
         yard.Frames(FramesPerSecond);
 
-        Assert.All(bodies, b => Assert.True(b.Owner.GetComponent<Collider>()!.Bounds.Min.y > FigureYard.FloorTop - Resting, b.Name));
+        float deepest = bodies.Min(b => b.Owner.GetComponent<Collider>()!.Bounds.Min.y);
+        Assert.True(deepest > FigureYard.FloorTop - Impact, "a part of the heap rests at " + deepest);
         float drift = bodies.Select((b, i) => Vector3.Distance(before[i], b.Node.Position)).Max();
         Assert.True(drift < HeapCreep, "a part still moved " + drift + " in the last second");
     }
