@@ -63,6 +63,32 @@ public class RagdollTests
         Assert.Equal(0, allocated);
     }
 
+    /// <summary>A figure kept as a template under an inactive holder and copied: the copy's joints tie the copy's own parts.</summary>
+    [Fact]
+    public void A_copied_figure_poses_and_falls_on_its_own_parts()
+    {
+        using var yard = new FigureYard(static () =>
+        {
+            var holder = new SceneObject("Templates");
+            holder.SetActive(false);
+            FigureModel.Build<HumanoidBehaviour>(holder, "Rival", FigureLook.Plain);
+        });
+        var template = Scenes.FindAll<HumanoidBehaviour>(true).Single();
+        var copy = EngineObject.Instantiate(template.Owner)!.GetComponent<HumanoidBehaviour>()!;
+        copy.Node.SetParent(null, false);
+        copy.Node.Position = new Vector3(1f, 0f, 0f);
+        yard.Frames(30);
+        var copyBodies = copy.GetRigidbodies();
+        Assert.All(copy.Owner.GetComponentsInChildren<Joint3D>(), j => Assert.True(j.IsHolding && copyBodies.Contains(j.ConnectedBody!), j.Name));
+
+        FigureYard.Kill(copy);
+        yard.Frames(240);
+
+        Assert.True(Part(copy, FigureModel.Head).Position.y < 0.5f);
+        Assert.True(Vector3.Distance(Part(copy, FigureModel.Head).Position, Part(copy, FigureModel.Chest).Position) < 0.5f);
+        Assert.Equal(0.92f, Part(template, FigureModel.Hips).LocalPosition.y, 3);
+    }
+
     public static TheoryData<string> Deaths() => new() { "standing", "shoved", "walking", "dropped", "turned host" };
 
     [Theory]
