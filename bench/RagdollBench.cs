@@ -17,7 +17,7 @@ namespace Arcade.Bench;
 /// world in the same process holding the same bodies, shapes, masses, drag, joints and limits, with jointed
 /// parts kept from touching, stepped in turn from the same start each round.
 /// </summary>
-static class RagdollBench
+sealed class RagdollBench : IBroadPhaseFilter
 {
     const int Figures = 10;
     const float Spacing = 1.6f;
@@ -27,6 +27,8 @@ static class RagdollBench
     const double WarmUpSeconds = 1.0;
     const float LimitSoftness = 1e-4f;
     const float LimitBias = 0.4f;
+
+    readonly HashSet<(JRigidBody, JRigidBody)> jointed = new();
 
     public static int Run()
     {
@@ -139,8 +141,9 @@ static class RagdollBench
     /// <summary>The same floor and figures straight in Jitter2, with the engine's solver settings, drag and joint limits.</summary>
     static World BuildBare(int substeps, List<JRigidBody> parts)
     {
-        var jointed = new HashSet<(JRigidBody, JRigidBody)>();
-        var world = new World { SubstepCount = substeps, SolverIterations = (6, 4), BroadPhaseFilter = new JointedFilter(jointed) };
+        var filter = new RagdollBench();
+        var jointed = filter.jointed;
+        var world = new World { SubstepCount = substeps, SolverIterations = (6, 4), BroadPhaseFilter = filter };
         var floor = world.CreateRigidBody();
         floor.AddShape(new BoxShape(Figures * Spacing + 6f, 1f, 8f));
         floor.Position = new JVector(0f, -0.5f, 0f);
@@ -160,8 +163,8 @@ static class RagdollBench
         var body = world.CreateRigidBody();
         body.AddShape(bone.Shape switch
         {
-            ShapeKind3.Box => new BoxShape(ToJitter(bone.Size)),
-            ShapeKind3.Sphere => new SphereShape(bone.Size.x),
+            FigureSolid.Box => new BoxShape(ToJitter(bone.Size)),
+            FigureSolid.Sphere => new SphereShape(bone.Size.x),
             _ => new CapsuleShape(bone.Size.x, bone.Size.y - 2f * bone.Size.x),
         });
         var (position, rotation) = RestPose(figure, index);
@@ -203,19 +206,12 @@ static class RagdollBench
         twist.Bias = LimitBias;
     }
 
-    /// <summary>Keeps the parts of one joint from touching, as the engine's joints do.</summary>
-    sealed class JointedFilter : IBroadPhaseFilter
+    /// <summary>The bare world's contact filter: like the engine's, it drops pairs with no dynamic side and the parts of one joint.</summary>
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        readonly HashSet<(JRigidBody, JRigidBody)> jointed;
-
-        public JointedFilter(HashSet<(JRigidBody, JRigidBody)> jointed) => this.jointed = jointed;
-
-        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
-        {
-            if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return true;
-            if (a.RigidBody.MotionType != MotionType.Dynamic && b.RigidBody.MotionType != MotionType.Dynamic) return false;
-            return !jointed.Contains((a.RigidBody, b.RigidBody));
-        }
+        if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return true;
+        if (a.RigidBody.MotionType != MotionType.Dynamic && b.RigidBody.MotionType != MotionType.Dynamic) return false;
+        return !jointed.Contains((a.RigidBody, b.RigidBody));
     }
 
     static long Time(Action step, List<double> into)

@@ -6,7 +6,7 @@ namespace Arcade.Game;
 /// </summary>
 internal readonly struct FigureBone
 {
-    public FigureBone(string name, int parent, Vector3 center, ShapeKind3 shape, Vector3 size, Vector3 pivot, float mass, JointLimits limits)
+    public FigureBone(string name, int parent, Vector3 center, FigureSolid shape, Vector3 size, Vector3 pivot, float mass, JointLimits limits)
     {
         Name = name;
         Parent = parent;
@@ -22,7 +22,7 @@ internal readonly struct FigureBone
     /// <summary>The index of the part it hangs from; -1 for the hips.</summary>
     public int Parent { get; }
     public Vector3 Center { get; }
-    public ShapeKind3 Shape { get; }
+    public FigureSolid Shape { get; }
     /// <summary>A box's size; a capsule's radius in x and length in y; a sphere's radius in x.</summary>
     public Vector3 Size { get; }
     public Vector3 Pivot { get; }

@@ -17,17 +17,17 @@ internal static class FigureModel
     /// <summary>The parts in parent-first order.</summary>
     public static readonly FigureBone[] Bones =
     {
-        new("Hips", -1, new Vector3(0f, 0.92f, 0f), ShapeKind3.Box, new Vector3(0.32f, 0.18f, 0.2f), new Vector3(0f, 0.92f, 0f), 2.5f, JointLimits.None),
-        new("Chest", Hips, new Vector3(0f, 1.22f, 0f), ShapeKind3.Box, new Vector3(0.36f, 0.42f, 0.22f), new Vector3(0f, 1.01f, 0f), 3f, JointLimits.Ball(25f, 25f)),
-        new("Head", Chest, new Vector3(0f, 1.58f, 0f), ShapeKind3.Sphere, new Vector3(0.13f, 0f, 0f), new Vector3(0f, 1.45f, 0f), 1f, JointLimits.Ball(35f, 50f)),
-        new("UpperArm.L", Chest, new Vector3(-0.25f, 1.25f, 0f), ShapeKind3.Capsule, new Vector3(0.055f, 0.32f, 0f), new Vector3(-0.25f, 1.4f, 0f), 0.5f, JointLimits.Ball(75f, 40f)),
-        new("LowerArm.L", UpperArmL, new Vector3(-0.25f, 0.94f, 0f), ShapeKind3.Capsule, new Vector3(0.05f, 0.3f, 0f), new Vector3(-0.25f, 1.09f, 0f), 0.4f, JointLimits.Knee(-2f, 140f)),
-        new("UpperArm.R", Chest, new Vector3(0.25f, 1.25f, 0f), ShapeKind3.Capsule, new Vector3(0.055f, 0.32f, 0f), new Vector3(0.25f, 1.4f, 0f), 0.5f, JointLimits.Ball(75f, 40f)),
-        new("LowerArm.R", UpperArmR, new Vector3(0.25f, 0.94f, 0f), ShapeKind3.Capsule, new Vector3(0.05f, 0.3f, 0f), new Vector3(0.25f, 1.09f, 0f), 0.4f, JointLimits.Knee(-2f, 140f)),
-        new("UpperLeg.L", Hips, new Vector3(-0.09f, 0.62f, 0f), ShapeKind3.Capsule, new Vector3(0.07f, 0.4f, 0f), new Vector3(-0.09f, 0.82f, 0f), 1.2f, JointLimits.Ball(60f, 15f)),
-        new("LowerLeg.L", UpperLegL, new Vector3(-0.09f, 0.22f, 0f), ShapeKind3.Capsule, new Vector3(0.06f, 0.42f, 0f), new Vector3(-0.09f, 0.42f, 0f), 0.9f, JointLimits.Knee(-130f, 2f)),
-        new("UpperLeg.R", Hips, new Vector3(0.09f, 0.62f, 0f), ShapeKind3.Capsule, new Vector3(0.07f, 0.4f, 0f), new Vector3(0.09f, 0.82f, 0f), 1.2f, JointLimits.Ball(60f, 15f)),
-        new("LowerLeg.R", UpperLegR, new Vector3(0.09f, 0.22f, 0f), ShapeKind3.Capsule, new Vector3(0.06f, 0.42f, 0f), new Vector3(0.09f, 0.42f, 0f), 0.9f, JointLimits.Knee(-130f, 2f)),
+        new("Hips", -1, new Vector3(0f, 0.92f, 0f), FigureSolid.Box, new Vector3(0.32f, 0.18f, 0.2f), new Vector3(0f, 0.92f, 0f), 2.5f, JointLimits.None),
+        new("Chest", Hips, new Vector3(0f, 1.22f, 0f), FigureSolid.Box, new Vector3(0.36f, 0.42f, 0.22f), new Vector3(0f, 1.01f, 0f), 3f, JointLimits.Ball(25f, 25f)),
+        new("Head", Chest, new Vector3(0f, 1.58f, 0f), FigureSolid.Sphere, new Vector3(0.13f, 0f, 0f), new Vector3(0f, 1.45f, 0f), 1f, JointLimits.Ball(35f, 50f)),
+        new("UpperArm.L", Chest, new Vector3(-0.25f, 1.25f, 0f), FigureSolid.Capsule, new Vector3(0.055f, 0.32f, 0f), new Vector3(-0.25f, 1.4f, 0f), 0.5f, JointLimits.Ball(75f, 40f)),
+        new("LowerArm.L", UpperArmL, new Vector3(-0.25f, 0.94f, 0f), FigureSolid.Capsule, new Vector3(0.05f, 0.3f, 0f), new Vector3(-0.25f, 1.09f, 0f), 0.4f, JointLimits.Knee(-2f, 140f)),
+        new("UpperArm.R", Chest, new Vector3(0.25f, 1.25f, 0f), FigureSolid.Capsule, new Vector3(0.055f, 0.32f, 0f), new Vector3(0.25f, 1.4f, 0f), 0.5f, JointLimits.Ball(75f, 40f)),
+        new("LowerArm.R", UpperArmR, new Vector3(0.25f, 0.94f, 0f), FigureSolid.Capsule, new Vector3(0.05f, 0.3f, 0f), new Vector3(0.25f, 1.09f, 0f), 0.4f, JointLimits.Knee(-2f, 140f)),
+        new("UpperLeg.L", Hips, new Vector3(-0.09f, 0.62f, 0f), FigureSolid.Capsule, new Vector3(0.07f, 0.4f, 0f), new Vector3(-0.09f, 0.82f, 0f), 1.2f, JointLimits.Ball(60f, 15f)),
+        new("LowerLeg.L", UpperLegL, new Vector3(-0.09f, 0.22f, 0f), FigureSolid.Capsule, new Vector3(0.06f, 0.42f, 0f), new Vector3(-0.09f, 0.42f, 0f), 0.9f, JointLimits.Knee(-130f, 2f)),
+        new("UpperLeg.R", Hips, new Vector3(0.09f, 0.62f, 0f), FigureSolid.Capsule, new Vector3(0.07f, 0.4f, 0f), new Vector3(0.09f, 0.82f, 0f), 1.2f, JointLimits.Ball(60f, 15f)),
+        new("LowerLeg.R", UpperLegR, new Vector3(0.09f, 0.22f, 0f), FigureSolid.Capsule, new Vector3(0.06f, 0.42f, 0f), new Vector3(0.09f, 0.42f, 0f), 0.9f, JointLimits.Knee(-130f, 2f)),
     };
 
     /// <summary>
@@ -74,10 +74,10 @@ internal static class FigureModel
     {
         switch (bone.Shape)
         {
-            case ShapeKind3.Box:
+            case FigureSolid.Box:
                 part.AddComponent<BoxCollider>().Size = bone.Size;
                 break;
-            case ShapeKind3.Sphere:
+            case FigureSolid.Sphere:
                 part.AddComponent<SphereCollider>().Radius = bone.Size.x;
                 break;
             default:

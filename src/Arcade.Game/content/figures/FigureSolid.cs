@@ -1,7 +1,7 @@
 namespace Arcade.Game;
 
 /// <summary>The solid of a figure's body part.</summary>
-internal enum ShapeKind3
+internal enum FigureSolid
 {
     Box,
     Capsule,
