@@ -17,6 +17,7 @@ internal static class Templates
         SlotContent.Register(resources);
         ParkingContent.Register(resources);
         BlockContent.Register(resources);
+        RivalContent.Register(resources);
         resources.Asset(ButtonBehaviour.GrayMaterialPath, GrayMaterial);
     }
 

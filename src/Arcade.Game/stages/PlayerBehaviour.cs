@@ -12,8 +12,15 @@ public class PlayerBehaviour : HostBehaviour
         base.Awake();
     }
 
+    public override string GetName() => "YOU";
+
+    /// <summary>The device's country; in the editor always the United States.</summary>
+    public override Sprite? GetCountrySprite()
+        => IoGameManager.GetCountryFlag(Platform.IsEditor ? "United States" : DeviceManager.GetCountryName());
+
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (ReferenceEquals(current, this)) current = null;
     }
 }

@@ -37,5 +37,17 @@ public class TargetBehaviourBase : TransformBehaviour
         return player != null && ReferenceEquals(player.Owner, target.Owner);
     }
 
+    /// <summary>Greys every renderer of the object and its active descendants, on the renderers' own material copies.</summary>
+    public void GrayOut()
+    {
+        var renderers = Owner.GetComponentsInChildren<Renderer>();
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var materials = renderers[i].Materials;
+            for (int m = 0; m < materials.Length; m++)
+                if (materials[m] != null) materials[m]!.Color = MaterialProperty.Gray;
+        }
+    }
+
     protected override void OnDestroy() => targets.Remove(this);
 }

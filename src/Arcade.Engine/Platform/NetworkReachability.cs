@@ -1,0 +1,8 @@
+namespace Arcade.Engine;
+
+public enum NetworkReachability
+{
+    NotReachable,
+    ViaCarrier,
+    ViaLocalArea,
+}

@@ -1,0 +1,6 @@
+namespace Arcade.Game;
+
+/// <summary>The player's name plate.</summary>
+public class PlayerInfoBehaviour : PlayerInfoBehaviourBase
+{
+}
