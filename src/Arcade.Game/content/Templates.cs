@@ -18,6 +18,7 @@ internal static class Templates
         ParkingContent.Register(resources);
         BlockContent.Register(resources);
         RivalContent.Register(resources);
+        ShootingArt.Register(resources);
         resources.Asset(ButtonBehaviour.GrayMaterialPath, GrayMaterial);
     }
 
