@@ -3,7 +3,7 @@ namespace Arcade.Game;
 /// <summary>
 /// A rival built from lit primitives on the target layer: two legs, a torso, two arms, a head and a cap,
 /// each with its own collider, all on one kinematic body at the figure's feet. The body drops and tips
-/// over when the rival dies.
+/// over on a box of its own when the rival dies.
 /// </summary>
 internal static class RivalModel
 {
@@ -30,6 +30,10 @@ internal static class RivalModel
         var body = rival.AddComponent<RigidBody3D>();
         body.Mass = Mass;
         body.IsKinematic = true;
+        // The body's own box: off while the rival stands (the parts take the shots), the one that lands when it falls.
+        var hull = rival.AddComponent<BoxCollider>();
+        hull.Center = new Vector3(0f, Height * 0.5f, 0f);
+        hull.Size = new Vector3(0.7f, Height, 0.34f);
         var color = Shirts[shirt % Shirts.Length];
         Part(rival, "Left Leg", PrimitiveType.Cylinder, new Vector3(-0.14f, 0.45f, 0f), new Vector3(0.22f, 0.45f, 0.22f), Trousers);
         Part(rival, "Right Leg", PrimitiveType.Cylinder, new Vector3(0.14f, 0.45f, 0f), new Vector3(0.22f, 0.45f, 0.22f), Trousers);

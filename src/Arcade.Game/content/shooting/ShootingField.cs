@@ -10,7 +10,7 @@ namespace Arcade.Game;
 internal sealed class ShootingField
 {
     const string Hint = "HOLD TO AIM, RELEASE TO SHOOT!";
-    static readonly Vector3 Ledge = new(0f, 3.2f, -14f);
+    static readonly Vector3 Ledge = new(0f, 2.8f, -5f);
     const float LookDown = 6f;
     static readonly Color Sky = Utility.Color(160, 214, 248, 1f);
     static readonly Color Grass = Utility.Color(140, 200, 100, 1f);
@@ -21,6 +21,9 @@ internal sealed class ShootingField
     static readonly Color Wood = Utility.Color(176, 120, 70, 1f);
     static readonly Color Trunk = Utility.Color(150, 100, 70, 1f);
     static readonly Color Leaves = Utility.Color(70, 160, 84, 1f);
+    static readonly Color Gunmetal = Utility.Color(84, 90, 106, 1f);
+    static readonly Color Gunstock = Utility.Color(120, 76, 44, 1f);
+    static readonly Color Dirt = Utility.Color(206, 180, 130, 1f);
 
     readonly SceneObject rivals;
     readonly SceneObject props;
@@ -105,7 +108,7 @@ internal sealed class ShootingField
     /// <summary>The rivals come alive; until play starts the counter shows how many there are.</summary>
     public void Finish()
     {
-        var text = counter.Owner.GetComponentInChildren<RichLabel>();
+        var text = counter.Owner.GetComponentInChildren<RichLabel>(true);
         if (text != null) text.Text = "X" + count;
         rivals.SetActive(true);
     }
@@ -128,16 +131,32 @@ internal sealed class ShootingField
         camera.FarClipPlane = 200f;
         camera.BackgroundColor = Sky;
         camera.CullingMask = ~Utility.Mask(LayerBase.nUI);
+        Rifle(view);
         rig.AddComponent<FieldOfViewBehaviour>();
         rig.AddComponent<GameCamera>();
         rig.AddComponent<SnipeController>();
+    }
+
+    /// <summary>The rifle at the lower right of the view, pointing ahead; it has no collider, so shots pass it.</summary>
+    static void Rifle(SceneObject view)
+    {
+        var rifle = ContentKit.Child(view, "Rifle");
+        rifle.Node.LocalPosition = new Vector3(0.3f, -0.36f, 0.55f);
+        rifle.Node.LocalRotation = Quaternion.Euler(-3f, -5f, 0f);
+        rifle.Node.LocalScale = new Vector3(0.5f, 0.5f, 0.5f);
+        ContentKit.Shape(rifle, "Stock", PrimitiveType.Cube, new Vector3(0f, -0.02f, -0.25f), new Vector3(0.14f, 0.2f, 0.7f), Gunstock);
+        ContentKit.Shape(rifle, "Body", PrimitiveType.Cube, new Vector3(0f, 0.06f, 0.3f), new Vector3(0.11f, 0.13f, 0.6f), Gunmetal);
+        var barrel = ContentKit.Shape(rifle, "Barrel", PrimitiveType.Cylinder, new Vector3(0f, 0.08f, 1.05f), new Vector3(0.045f, 0.5f, 0.045f), Gunmetal);
+        barrel.Node.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
+        var scope = ContentKit.Shape(rifle, "Scope", PrimitiveType.Cylinder, new Vector3(0f, 0.2f, 0.32f), new Vector3(0.08f, 0.26f, 0.08f), Gunmetal);
+        scope.Node.LocalRotation = Quaternion.Euler(90f, 0f, 0f);
     }
 
     static void Ground()
     {
         var ground = new SceneObject("Ground") { Layer = Layer.nField };
         Solid(ground, "Grass", PrimitiveType.Cube, new Vector3(0f, -0.1f, 20f), new Vector3(80f, 0.2f, 90f), Grass);
-        Solid(ground, "Ledge", PrimitiveType.Cube, new Vector3(0f, 1.2f, -14.5f), new Vector3(6f, 2.4f, 3f), Stone);
+        Solid(ground, "Ledge", PrimitiveType.Cube, new Vector3(0f, 1f, -5.5f), new Vector3(5f, 2f, 2.4f), Stone);
         for (int i = 0; i < 5; i++)
         {
             float x = -32f + i * 16f;
@@ -149,6 +168,12 @@ internal sealed class ShootingField
             float side = i % 2 == 0 ? -1f : 1f;
             Tree(ground, new Vector3(side * (11f + 2f * (i % 3)), 0f, 4f + i * 4.5f), 1.2f + 0.2f * (i % 3));
         }
+        ContentKit.Shape(ground, "Path", PrimitiveType.Cube, new Vector3(0f, 0.005f, 16f), new Vector3(3.2f, 0.01f, 40f), Dirt);
+        for (int i = 0; i < 9; i++)
+        {
+            ContentKit.Shape(ground, "Post", PrimitiveType.Cube, new Vector3(-12f + i * 3f, 0.45f, 30f), new Vector3(0.16f, 0.9f, 0.16f), Wood);
+        }
+        ContentKit.Shape(ground, "Rail", PrimitiveType.Cube, new Vector3(0f, 0.7f, 30f), new Vector3(24.2f, 0.1f, 0.08f), Wood);
         ContentKit.Shape(ground, "Rock", PrimitiveType.Sphere, new Vector3(-7f, 0.2f, 12f), new Vector3(1.6f, 0.9f, 1.3f), Stone);
         ContentKit.Shape(ground, "Rock", PrimitiveType.Sphere, new Vector3(8f, 0.2f, 24f), new Vector3(2.2f, 1.1f, 1.6f), Stone);
     }
