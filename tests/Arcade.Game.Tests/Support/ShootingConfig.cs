@@ -13,12 +13,13 @@ internal static class ShootingConfig
     }
 
     /// <summary>Boots into the stage and waits until the rig, the button and the rivals are up and the scene change is over.</summary>
-    public static HeadlessHost Boot(string name, int seed = 3) => Boot(name, Stage(name), seed);
+    public static HeadlessHost Boot(string name, Action<EngineConfig>? setup = null) => Boot(name, Stage(name), setup);
 
-    public static HeadlessHost Boot(string name, Action build, int seed = 3)
+    public static HeadlessHost Boot(string name, Action build, Action<EngineConfig>? setup = null)
     {
         var config = With(name, build);
-        config.Seed = seed;
+        config.Seed = 3;
+        if (setup != null) setup(config);
         var host = EngineHost.CreateHeadless(config);
         Assert.True(host.RunUntilStage(3));
         Assert.True(host.RunUntil(() => SnipeController.current != null && ButtonShoot.current != null && StageBehaviour.Get() != null, 120));

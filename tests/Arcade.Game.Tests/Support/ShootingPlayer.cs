@@ -65,7 +65,7 @@ internal sealed class ShootingPlayer
     public bool WaitForIdle() => host.RunUntil(() => !SniperScopeBehaviour.Get()!.Is() && ButtonShoot.current!.m_shoot_image!.Enabled, 120);
 
     /// <summary>Drags on the field, from the centre of the screen, a bounded step at a time, until the aim is on the rival.</summary>
-    bool AimRoughly(TargetBehaviourBase target)
+    public bool AimRoughly(TargetBehaviourBase target)
     {
         for (int i = 0; i < 20; i++)
         {

@@ -41,6 +41,15 @@ public class SnipeController : TouchBehaviour
         if (ReferenceEquals(current, this)) current = null;
     }
 
+    /// <summary>A stage with nobody to shoot could never end: it is cleared at once, with a warning.</summary>
+    protected override void Start()
+    {
+        if (TargetBehaviourBase.GetLifes() > 0) return;
+        Log.Warning("Shooting stage of " + Owner.Name + " has no targets: cleared at once", this);
+        var stage = StageBehaviour.Get();
+        if (stage != null) stage.Clear(0f);
+    }
+
     public float GetZoomMin() => vZoomRange.x;
 
     public void RestTimeUpdate() => fRestTime = Time.ScaledTime;
