@@ -6,4 +6,5 @@ int status = StartupBench.Run();
 if (status == 0) status = HeadlessFrameBench.Run();
 if (status == 0) status = StageEndBench.Run();
 if (status == 0) status = PhysicsStepBench.Run();
+if (status == 0) status = ShootingBench.Run();
 return status;
