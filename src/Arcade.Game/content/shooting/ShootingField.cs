@@ -17,7 +17,8 @@ internal sealed class ShootingField
     static readonly Color Hill = Utility.Color(116, 180, 96, 1f);
     static readonly Color Far = Utility.Color(150, 190, 210, 1f);
     static readonly Color Stone = Utility.Color(170, 170, 182, 1f);
-    static readonly Color Sandbag = Utility.Color(196, 176, 126, 1f);
+    static readonly Color Sandbag = Utility.Color(140, 136, 90, 1f);
+    static readonly Color SandbagTop = Utility.Color(160, 156, 106, 1f);
     static readonly Color Wood = Utility.Color(176, 120, 70, 1f);
     static readonly Color Trunk = Utility.Color(150, 100, 70, 1f);
     static readonly Color Leaves = Utility.Color(70, 160, 84, 1f);
@@ -84,8 +85,8 @@ internal sealed class ShootingField
     {
         var wall = ContentKit.Child(props, "Sandbags");
         wall.Node.LocalPosition = new Vector3(x, 0f, z);
-        Solid(wall, "Bags", PrimitiveType.Cube, new Vector3(0f, 0.5f, 0f), new Vector3(width, 1f, 0.7f), Sandbag);
-        Solid(wall, "Top", PrimitiveType.Cube, new Vector3(0f, 1.12f, 0f), new Vector3(width * 0.8f, 0.24f, 0.5f), Sandbag);
+        Solid(wall, "Bags", PrimitiveType.Cube, new Vector3(0f, 0.36f, 0f), new Vector3(width, 0.72f, 0.7f), Sandbag);
+        Solid(wall, "Top", PrimitiveType.Cube, new Vector3(0f, 0.82f, 0f), new Vector3(width * 0.8f, 0.2f, 0.5f), SandbagTop);
         return this;
     }
 

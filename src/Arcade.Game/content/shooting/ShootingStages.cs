@@ -40,7 +40,7 @@ public static class ShootingStages
             .Sandbags(-4f, 11f, 3f).Stand(-4f, 11.8f)
             .Sandbags(3.5f, 16f, 3.2f).Stand(3f, 16.8f, -15f)
             .Crate(0f, 20f, 1.3f).Stand(0.2f, 21f, 10f)
-            .Sandbags(0f, 13f, 8f).Walk(-3f, 3f, 13.9f, 1f)
+            .Sandbags(0f, 13f, 4.5f).Walk(-1.8f, 1.8f, 13.9f, 1f)
             .Stand(-6.5f, 24f, 30f)
             .TimeLimit(TimeLimit)
             .Finish();
