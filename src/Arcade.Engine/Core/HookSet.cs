@@ -9,6 +9,8 @@ internal sealed class HookSet
     static readonly Dictionary<Type, HookSet> cache = new();
 
     public bool Start, FixedUpdate, Update, LateUpdate, PostRenderGui;
+    /// <summary>Overrides any of the collision hooks, so contact events are worth handing over.</summary>
+    public bool Collision;
     /// <summary>Calls a routine-shaped <c>IEnumerator Start()</c>; none when Start is a plain hook.</summary>
     public Func<ScriptComponent, IEnumerator?>? StartRoutine;
     public int Order;
@@ -25,6 +27,8 @@ internal sealed class HookSet
             Update = Declared(type, "Update") is not null,
             LateUpdate = Declared(type, "LateUpdate") is not null,
             PostRenderGui = Declared(type, "OnPostRenderGui") is not null,
+            Collision = Declared(type, "OnCollisionEnter", CollisionArgs) is not null || Declared(type, "OnCollisionStay", CollisionArgs) is not null
+                        || Declared(type, "OnCollisionExit", CollisionArgs) is not null,
             Order = type.GetCustomAttribute<ExecutionOrderAttribute>(true)?.Order ?? 0,
         };
         cache[type] = set;
@@ -32,11 +36,15 @@ internal sealed class HookSet
     }
 
     /// <summary>The most derived parameterless declaration of a hook below ScriptComponent, if any.</summary>
-    static MethodInfo? Declared(Type type, string name)
+    static readonly Type[] CollisionArgs = { typeof(Collision) };
+
+    static MethodInfo? Declared(Type type, string name) => Declared(type, name, Type.EmptyTypes);
+
+    static MethodInfo? Declared(Type type, string name, Type[] args)
     {
         for (Type? t = type; t is not null && t != typeof(ScriptComponent); t = t.BaseType)
         {
-            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly, Type.EmptyTypes);
+            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public | BindingFlags.DeclaredOnly, args);
             if (m is not null) return m;
         }
         return null;

@@ -46,6 +46,12 @@ public abstract class ScriptComponent : Behaviour
     protected virtual void OnTriggerStay(Collider other) { }
     /// <summary>The pair came apart, or the other side was disabled, deactivated or destroyed.</summary>
     protected virtual void OnTriggerExit(Collider other) { }
+    /// <summary>One of this object's solid colliders (or its body's) began touching another, at least one side dynamic; disabled components hear it too.</summary>
+    protected virtual void OnCollisionEnter(Collision collision) { }
+    /// <summary>At every later step while the pair touches and one of its bodies is awake.</summary>
+    protected virtual void OnCollisionStay(Collision collision) { }
+    /// <summary>The pair stopped touching, or the other side left the simulation.</summary>
+    protected virtual void OnCollisionExit(Collision collision) { }
 
     internal override void EngineAwake() => Awake();
     internal override void EngineOnEnable() => OnEnable();
@@ -62,6 +68,9 @@ public abstract class ScriptComponent : Behaviour
     internal void EngineTriggerEnter(Collider other) => OnTriggerEnter(other);
     internal void EngineTriggerStay(Collider other) => OnTriggerStay(other);
     internal void EngineTriggerExit(Collider other) => OnTriggerExit(other);
+    internal void EngineCollisionEnter(Collision collision) => OnCollisionEnter(collision);
+    internal void EngineCollisionStay(Collision collision) => OnCollisionStay(collision);
+    internal void EngineCollisionExit(Collision collision) => OnCollisionExit(collision);
 
     /// <summary>Starts a stepwise routine owned by this component; its first segment runs now.</summary>
     public Routine? StartRoutine(IEnumerator? routine)

@@ -23,6 +23,9 @@ internal sealed class ColliderBinding
 
     public JRigidBody? Host => host;
 
+    /// <summary>The shape in the simulation; none while the collider has none.</summary>
+    public ColliderShape? Shape => shape;
+
     public void Sync(Collider collider, World world)
     {
         if (!collider.IsActiveAndEnabled || collider.IsTrigger)

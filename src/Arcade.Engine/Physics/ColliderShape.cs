@@ -16,9 +16,12 @@ internal sealed class ColliderShape : TransformedShape
 
     public static ColliderShape Create(Collider collider, in PlacedShape placed)
     {
-        RigidBodyShape inner = placed.Kind == ShapeKind.Box
-            ? new BoxShape(JitterConvert.ToJitter(placed.HalfExtents * 2f))
-            : new SphereShape(placed.Radius);
+        RigidBodyShape inner = placed.Kind switch
+        {
+            ShapeKind.Box => new BoxShape(JitterConvert.ToJitter(placed.HalfExtents * 2f)),
+            ShapeKind.Sphere => new SphereShape(placed.Radius),
+            _ => new CapsuleShape(placed.Radius, placed.HalfExtents.y * 2f),
+        };
         JMatrix rotation = JMatrix.CreateFromQuaternion(JitterConvert.ToJitter(placed.Rotation));
         return new ColliderShape(collider, inner, JitterConvert.ToJitter(placed.Center), rotation);
     }

@@ -4,7 +4,7 @@ using Jitter2.Dynamics;
 namespace Arcade.Engine;
 
 /// <summary>
-/// Lets a shape pair make contacts only when one side is dynamic and their layers interact. Kinematic
+/// Lets a shape pair make contacts only when one side is dynamic, no joint keeps them apart and their layers interact. Kinematic
 /// and static pairs are dropped: the solver cannot resolve two immovable sides.
 /// </summary>
 internal sealed class ContactFilter : IBroadPhaseFilter
@@ -17,8 +17,13 @@ internal sealed class ContactFilter : IBroadPhaseFilter
     {
         if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return true;
         if (!IsDynamic(a) && !IsDynamic(b)) return false;
+        if (Jointed(a, b)) return false;
         return matrix.IgnoresNothing || matrix.Interacts(a.Collider.OwnerUnchecked!.Layer, b.Collider.OwnerUnchecked!.Layer);
     }
+
+    /// <summary>Bodies held by a joint that does not let them collide.</summary>
+    static bool Jointed(ColliderShape a, ColliderShape b)
+        => (a.RigidBody.Tag is RigidBody3D ra && ra.Excludes(b.RigidBody)) || (b.RigidBody.Tag is RigidBody3D rb && rb.Excludes(a.RigidBody));
 
     static bool IsDynamic(ColliderShape s) => s.RigidBody.MotionType == MotionType.Dynamic;
 }

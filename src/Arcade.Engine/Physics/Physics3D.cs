@@ -14,6 +14,7 @@ public static class Physics3D
     static readonly Vector3 DefaultGravity = new(0f, -9.81f, 0f);
     static readonly CollisionMatrix matrix = new();
     static readonly List<RaycastHit> hits = new();
+    static readonly List<Collider> overlaps = new();
     static PhysicsWorld3D? world;
 
     public static Vector3 Gravity { get; set; } = DefaultGravity;
@@ -31,6 +32,7 @@ public static class Physics3D
         Gravity = DefaultGravity;
         QueriesHitTriggers = true;
         hits.Clear();
+        overlaps.Clear();
     });
 
     /// <summary>Solver substeps per fixed step (at least 1); more keep stiff stacks steadier at the cost of a solver pass each.</summary>
@@ -94,12 +96,49 @@ public static class Physics3D
         hits.Clear();
         Vector3 unit = direction.Normalized;
         if (unit.SqrMagnitude == 0f) return hits;
-        bool hitTriggers = triggers == QueryTriggerInteraction.Collide || (triggers == QueryTriggerInteraction.UseGlobal && QueriesHitTriggers);
-        World.CollectHits(origin, unit, maxDistance, layerMask, hitTriggers, hits);
+        World.CollectHits(origin, unit, maxDistance, layerMask, HitsTriggers(triggers), hits);
         InsertionSort.Sort(hits, Nearer);
         return hits;
     }
 
     static bool Nearer(RaycastHit a, RaycastHit b)
         => a.Distance != b.Distance ? a.Distance < b.Distance : a.Collider!.InstanceId < b.Collider!.InstanceId;
+
+    /// <summary>Every collider touching the sphere, in collider-id order, in a new array.</summary>
+    public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => OverlapAll(PlacedShape.Sphere(center, Quaternion.Identity, radius), layerMask, triggers);
+
+    /// <summary>The colliders touching the sphere that fit in <paramref name="results"/>, in collider-id order; returns how many.</summary>
+    public static int OverlapSphere(Vector3 center, float radius, Collider[] results, int layerMask = AllLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => World.CollectOverlaps(PlacedShape.Sphere(center, Quaternion.Identity, radius), results, null, layerMask, HitsTriggers(triggers));
+
+    public static int OverlapSphereNonAlloc(Vector3 center, float radius, Collider[] results, int layerMask = AllLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => OverlapSphere(center, radius, results, layerMask, triggers);
+
+    /// <summary>Every collider touching the turned box, in collider-id order, in a new array.</summary>
+    public static Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, int layerMask = AllLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => OverlapAll(PlacedShape.Box(center, rotation, halfExtents), layerMask, triggers);
+
+    /// <summary>The colliders touching the turned box that fit in <paramref name="results"/>, in collider-id order; returns how many.</summary>
+    public static int OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, Collider[] results, int layerMask = AllLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => World.CollectOverlaps(PlacedShape.Box(center, rotation, halfExtents), results, null, layerMask, HitsTriggers(triggers));
+
+    public static int OverlapBoxNonAlloc(Vector3 center, Vector3 halfExtents, Collider[] results, Quaternion rotation, int layerMask = AllLayers,
+        QueryTriggerInteraction triggers = QueryTriggerInteraction.UseGlobal)
+        => OverlapBox(center, halfExtents, rotation, results, layerMask, triggers);
+
+    static Collider[] OverlapAll(in PlacedShape query, int layerMask, QueryTriggerInteraction triggers)
+    {
+        overlaps.Clear();
+        World.CollectOverlaps(query, null, overlaps, layerMask, HitsTriggers(triggers));
+        return overlaps.ToArray();
+    }
+
+    static bool HitsTriggers(QueryTriggerInteraction triggers)
+        => triggers == QueryTriggerInteraction.Collide || (triggers == QueryTriggerInteraction.UseGlobal && QueriesHitTriggers);
 }

@@ -23,9 +23,12 @@ internal sealed class PhysicsWorld3D
     readonly List<RigidBody3D> moved = new();
     /// <summary>Bodies whose activation no collider hook reports: no live collider on their own object.</summary>
     readonly List<RigidBody3D> unwatched = new();
+    readonly List<Joint3D> joints = new();
+    readonly List<Joint3D> queuedJoints = new();
     readonly List<Collider> liveTriggers = new();
     readonly List<Collider> unboundSolids = new();
     readonly TriggerTracker triggers = new();
+    readonly CollisionTracker collisions = new();
     readonly CollisionMatrix matrix;
     bool activationChanged = true;
     bool collidersChanged = true;
@@ -88,6 +91,48 @@ internal sealed class PhysicsWorld3D
         bodyChanges++;
         for (int i = 0; i < colliders.Count; i++) Queue(colliders[i]);
         activationChanged = true;
+        SimulatedBodiesChanged();
+    }
+
+    public void Add(Joint3D j)
+    {
+        InsertById(joints, j);
+        j.registered = true;
+        Queue(j);
+    }
+
+    public void Remove(Joint3D j)
+    {
+        j.Release();
+        joints.Remove(j);
+        j.registered = false;
+    }
+
+    public void Queue(Joint3D j)
+    {
+        if (j.queued) return;
+        j.queued = true;
+        queuedJoints.Add(j);
+    }
+
+    /// <summary>A simulated body was made or taken out: every joint checks its bodies again at the next step.</summary>
+    public void SimulatedBodiesChanged()
+    {
+        for (int i = 0; i < joints.Count; i++) Queue(joints[i]);
+    }
+
+    /// <summary>Queued joints build or drop their constraints once the bodies stand where their transforms say.</summary>
+    void SyncJoints()
+    {
+        if (queuedJoints.Count == 0) return;
+        InsertionSort.Sort(queuedJoints, ById);
+        for (int i = 0; i < queuedJoints.Count; i++)
+        {
+            var j = queuedJoints[i];
+            j.queued = false;
+            if (j.registered) j.Sync(Simulation);
+        }
+        queuedJoints.Clear();
     }
 
     public void Queue(Collider c)
@@ -140,13 +185,18 @@ internal sealed class PhysicsWorld3D
         SyncLiveness();
         SyncColliders(anyMoved);
         PrepareBodies(anyMoved, dt);
+        SyncJoints();
         Simulation.Gravity = JitterConvert.ToJitter(Physics3D.Gravity);
         CollectAwake();
         Simulation.Step(dt, false);
         CollectAwake();
         WriteBack();
         triggers.Evaluate(liveTriggers, unboundSolids, Simulation.DynamicTree, matrix, bodyChanges);
+        collisions.Evaluate();
     }
+
+    /// <summary>A new simulated body of a component reports its contacts.</summary>
+    public void Watch(JRigidBody body) => collisions.Watch(body);
 
     /// <summary>Drag per step depends on the step length.</summary>
     void QueueAllBodies(float dt)
@@ -298,5 +348,31 @@ internal sealed class PhysicsWorld3D
             if ((layerMask & Layers.Mask(c.OwnerUnchecked!.Layer)) == 0) continue;
             if (c.Cast(origin, direction, maxDistance, out var hit)) into.Add(hit);
         }
+    }
+
+    /// <summary>Every live collider whose shape overlaps the query shape, in collider-id order, up to the results' capacity.</summary>
+    public int CollectOverlaps(in PlacedShape query, Collider[]? results, List<Collider>? into, int layerMask, bool hitTriggers)
+    {
+        Bounds box = query.Bounds;
+        int count = 0;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (results is not null && count >= results.Length) break;
+            if (!c.IsActiveAndEnabled || (c.IsTrigger && !hitTriggers)) continue;
+            if ((layerMask & Layers.Mask(c.OwnerUnchecked!.Layer)) == 0) continue;
+            var shape = c.CurrentShape();
+            if (!Touch(box, shape.Bounds) || !PlacedShape.Overlap(query, shape)) continue;
+            if (results is not null) results[count] = c;
+            else into!.Add(c);
+            count++;
+        }
+        return count;
+    }
+
+    static bool Touch(in Bounds a, in Bounds b)
+    {
+        Vector3 d = a.Center - b.Center, e = a.Extents + b.Extents;
+        return MathF.Abs(d.x) <= e.x && MathF.Abs(d.y) <= e.y && MathF.Abs(d.z) <= e.z;
     }
 }

@@ -1,8 +1,9 @@
 namespace Arcade.Engine;
 
 /// <summary>
-/// A box or a sphere placed in a frame (the world, or a body's own frame): centre, rotation and half
-/// extents (a sphere keeps its radius in x). Sizes never drop below a hair so that flat or zero-scaled
+/// A box, a sphere or a capsule placed in a frame (the world, or a body's own frame): centre, rotation and
+/// half extents (a sphere keeps its radius in x; a capsule its radius in x and half its core segment, along
+/// its local y, in y). Sizes never drop below a hair so that flat or zero-scaled
 /// colliders stay valid shapes.
 /// </summary>
 internal readonly struct PlacedShape
@@ -28,9 +29,15 @@ internal readonly struct PlacedShape
     public static PlacedShape Sphere(Vector3 center, Quaternion rotation, float radius)
         => new(ShapeKind.Sphere, center, rotation, new Vector3(Extent(radius), 0f, 0f));
 
+    public static PlacedShape Capsule(Vector3 center, Quaternion rotation, float radius, float halfSegment)
+        => new(ShapeKind.Capsule, center, rotation, new Vector3(Extent(radius), MathF.Max(halfSegment, 0f), 0f));
+
     static float Extent(float v) => MathF.Max(MathF.Abs(v), MinExtent);
 
     public float Radius => HalfExtents.x;
+
+    /// <summary>The capsule's core segment: its two end points are the centre plus and minus this.</summary>
+    public Vector3 HalfAxis => Rotation * new Vector3(0f, HalfExtents.y, 0f);
 
     /// <summary>Exactly the same placement and size (no tolerance).</summary>
     public bool SameAs(in PlacedShape other)
@@ -41,6 +48,7 @@ internal readonly struct PlacedShape
         get
         {
             if (Kind == ShapeKind.Sphere) return new Bounds(Center, new Vector3(Radius, Radius, Radius) * 2f);
+            if (Kind == ShapeKind.Capsule) return CapsuleBounds();
             Vector3 ax = Rotation * new Vector3(HalfExtents.x, 0f, 0f);
             Vector3 ay = Rotation * new Vector3(0f, HalfExtents.y, 0f);
             Vector3 az = Rotation * new Vector3(0f, 0f, HalfExtents.z);
@@ -52,9 +60,20 @@ internal readonly struct PlacedShape
         }
     }
 
+    Bounds CapsuleBounds()
+    {
+        Vector3 a = HalfAxis;
+        var extents = new Vector3(MathF.Abs(a.x) + Radius, MathF.Abs(a.y) + Radius, MathF.Abs(a.z) + Radius);
+        return new Bounds(Center, extents * 2f);
+    }
+
     /// <summary>The entry point of a ray with a unit direction; a ray that starts inside never hits.</summary>
-    public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
-        => Kind == ShapeKind.Box ? RaycastBox(origin, direction, out distance, out normal) : RaycastSphere(origin, direction, out distance, out normal);
+    public bool Raycast(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal) => Kind switch
+    {
+        ShapeKind.Box => RaycastBox(origin, direction, out distance, out normal),
+        ShapeKind.Sphere => RaycastSphere(origin, direction, out distance, out normal),
+        _ => CapsuleCast.Raycast(this, origin, direction, out distance, out normal),
+    };
 
     bool RaycastSphere(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {

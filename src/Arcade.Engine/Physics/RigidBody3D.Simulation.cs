@@ -15,10 +15,13 @@ public sealed partial class RigidBody3D
         if (isDestroyed || !awoken || owner is null || !owner.activeInHierarchy) return null;
         body = Physics3D.World.Simulation.CreateRigidBody();
         body.Tag = this;
+        Physics3D.World.Watch(body);
         body.MotionType = isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        body.EnableCcd = continuousCollision;
         PlaceAt(owner.node.Position, owner.node.Rotation);
         massDirty = true;
         Changed();
+        Physics3D.World.SimulatedBodiesChanged();
         return body;
     }
 
@@ -27,6 +30,8 @@ public sealed partial class RigidBody3D
         if (body is null) return;
         Physics3D.World.Release(body);
         body = null;
+        excluded?.Clear();
+        Physics3D.World.SimulatedBodiesChanged();
         pendingVelocityChange = Vector3.Zero;
         hasTargetPosition = hasTargetRotation = false;
         followedAt = -1;
@@ -151,6 +156,13 @@ public sealed partial class RigidBody3D
         writeStamp = node.stamp;
         followedAt = Transform.LatestStamp;
     }
+
+    /// <summary>A joint keeps this body from touching another simulated body (counted, so two joints need two releases).</summary>
+    internal void Exclude(JRigidBody other) => (excluded ??= new List<JRigidBody>()).Add(other);
+
+    internal void Include(JRigidBody other) => excluded?.Remove(other);
+
+    internal bool Excludes(JRigidBody other) => excluded is not null && excluded.Count > 0 && excluded.Contains(other);
 
     internal void MeasureDepth()
     {

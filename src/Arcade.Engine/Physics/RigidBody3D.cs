@@ -15,6 +15,7 @@ public sealed partial class RigidBody3D : Component
     float drag;
     float angularDrag = 0.05f;
     bool useGravity = true;
+    bool continuousCollision;
 
     [NonSerialized] internal JRigidBody? body;
     [NonSerialized] internal bool massDirty = true;
@@ -36,6 +37,8 @@ public sealed partial class RigidBody3D : Component
     [NonSerialized] internal long writeStamp;
     /// <summary>The latest transform stamp when the body last matched its transform.</summary>
     [NonSerialized] internal long followedAt = -1;
+    /// <summary>Simulated bodies this one makes no contacts with, one entry per joint between them.</summary>
+    [NonSerialized] List<JRigidBody>? excluded;
 
     /// <summary>Linear drag per second: the share of velocity lost each step is dt·drag / (1 + dt·drag).</summary>
     public float Drag
@@ -65,6 +68,17 @@ public sealed partial class RigidBody3D : Component
         {
             useGravity = value;
             Changed();
+        }
+    }
+
+    /// <summary>Looks ahead along the body's motion for contacts, so a fast or thin body does not sink into or pass through what it hits; costs some work per step.</summary>
+    public bool ContinuousCollision
+    {
+        get => continuousCollision;
+        set
+        {
+            continuousCollision = value;
+            if (body is not null) body.EnableCcd = value;
         }
     }
 

@@ -4,4 +4,5 @@ internal enum ShapeKind
 {
     Box,
     Sphere,
+    Capsule,
 }

@@ -1,8 +1,12 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
 namespace Arcade.Engine;
 
 /// <summary>
-/// Exact overlap of placed boxes and spheres, touching included: boxes by the separating axis test
-/// (their 3 + 3 face normals and 9 edge crossings), a box and a sphere by the box point nearest the centre.
+/// Exact overlap of placed boxes, spheres and capsules, touching included: boxes by the separating axis test
+/// (their 3 + 3 face normals and 9 edge crossings), a box and a sphere by the box point nearest the centre,
+/// capsules by the distance between core segments, a capsule and a box by the simulation's own convex test.
 /// </summary>
 internal static class ShapeOverlap
 {
@@ -11,9 +15,32 @@ internal static class ShapeOverlap
 
     public static bool Test(in PlacedShape a, in PlacedShape b)
     {
+        if (a.Kind == ShapeKind.Capsule) return CapsuleWith(a, b);
+        if (b.Kind == ShapeKind.Capsule) return CapsuleWith(b, a);
         if (a.Kind == ShapeKind.Sphere && b.Kind == ShapeKind.Sphere) return Spheres(a, b);
         if (a.Kind == ShapeKind.Box && b.Kind == ShapeKind.Box) return Boxes(a, b);
         return a.Kind == ShapeKind.Box ? BoxSphere(a, b) : BoxSphere(b, a);
+    }
+
+    static bool CapsuleWith(in PlacedShape capsule, in PlacedShape other)
+    {
+        Vector3 p = capsule.Center - capsule.HalfAxis, q = capsule.Center + capsule.HalfAxis;
+        float r = capsule.Radius + other.Radius;
+        if (other.Kind == ShapeKind.Sphere) return (SegmentMath.Closest(p, q, other.Center) - other.Center).SqrMagnitude <= r * r;
+        if (other.Kind == ShapeKind.Capsule)
+            return SegmentMath.DistanceSq(p, q, other.Center - other.HalfAxis, other.Center + other.HalfAxis) <= r * r;
+        return CapsuleBox(capsule, other);
+    }
+
+    /// <summary>The box is placed in the capsule's own frame for the convex overlap test.</summary>
+    static bool CapsuleBox(in PlacedShape capsule, in PlacedShape box)
+    {
+        Quaternion inverse = Quaternion.Inverse(capsule.Rotation);
+        var a = SupportPrimitives.CreateCapsule(capsule.Radius, capsule.HalfExtents.y);
+        var b = SupportPrimitives.CreateBox(JitterConvert.ToJitter(box.HalfExtents));
+        JQuaternion orientation = JitterConvert.ToJitter(inverse * box.Rotation);
+        JVector position = JitterConvert.ToJitter(inverse * (box.Center - capsule.Center));
+        return NarrowPhase.Overlap(a, b, orientation, position);
     }
 
     static bool Spheres(in PlacedShape a, in PlacedShape b)

@@ -1,0 +1,6 @@
+namespace Arcade.Game;
+
+/// <summary>The plain handle.</summary>
+public class HelperBehaviour : HelperBehaviourBase
+{
+}

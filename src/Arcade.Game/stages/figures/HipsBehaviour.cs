@@ -1,0 +1,6 @@
+namespace Arcade.Game;
+
+/// <summary>Marks the body part the figure hangs from.</summary>
+public class HipsBehaviour : JointBehaviour
+{
+}
