@@ -1,8 +1,10 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// A character: animated with kinematic bodies while alive; on death it goes limp, is counted off on the
-/// target counter and turns grey, and its object goes five seconds later.
+/// A character: posed on kinematic bodies while alive; on death it goes limp, is counted off on the target
+/// counter and turns grey, and its object goes five seconds later. Its parts keep their colliders while it
+/// stands, so shots strike the limb they hit; the colliders switched off by the death come back on the
+/// bodies as they fall.
 /// </summary>
 public class CharacterBehaviour : CharacterBehaviourBase
 {
@@ -31,26 +33,18 @@ public class CharacterBehaviour : CharacterBehaviourBase
         SetBodies(!on);
     }
 
-    /// <summary>The player's figure keeps its colliders; everyone else's bodies collide only while limp.</summary>
     void SetBodies(bool kinematic)
     {
-        bool player = IsPlayerFigure();
         for (int i = 0; i < m_rigidbodies.Count; i++)
         {
             var body = m_rigidbodies[i];
             if (body == null) continue;
             body.IsKinematic = kinematic;
-            if (!kinematic) body.UseGravity = true;
-            if (player) continue;
+            if (kinematic) continue;
+            body.UseGravity = true;
             var collider = body.Owner.GetComponent<Collider>();
-            if (collider != null) collider.Enabled = !kinematic;
+            if (collider != null) collider.Enabled = true;
         }
-    }
-
-    bool IsPlayerFigure()
-    {
-        var player = PlayerBehaviour.current;
-        return player != null && ReferenceEquals(player.Owner, Owner);
     }
 
     /// <summary>Standing on a platform: a short ray along gravity hits the platform layer.</summary>

@@ -107,7 +107,7 @@ internal sealed class ShootingPlayer
         return degrees;
     }
 
-    /// <summary>The centre of the first part of the rival that the camera sees unhidden: the torso, else the head, else any part.</summary>
+    /// <summary>The centre of the first part of the rival that the camera sees unhidden: the chest, else the head, else the hips, else any part.</summary>
     public static Vector3? AimPoint(TargetBehaviourBase target)
     {
         var parts = target.Owner.GetComponentsInChildren<Collider>().Where(c => c.Enabled).OrderBy(c => Rank(c.Owner.Name)).ToList();
@@ -121,7 +121,7 @@ internal sealed class ShootingPlayer
         return null;
     }
 
-    static int Rank(string name) => name == "Torso" ? 0 : name == "Head" ? 1 : 2;
+    static int Rank(string name) => name == "Chest" ? 0 : name == "Head" ? 1 : name == "Hips" ? 2 : 3;
 
     public bool WaitForResult(int frames = 600) => host.RunUntil(() => ViewClear.current != null || ViewFailed.current != null, frames);
 

@@ -1,13 +1,9 @@
 namespace Arcade.Game;
 
-/// <summary>
-/// Tips a limp one-piece figure over when its target dies, away from the game camera, so it falls instead
-/// of standing stiff on its feet.
-/// </summary>
+/// <summary>Shoves a body of the figure away from the game camera once, when its target dies: the shot's push.</summary>
 public class ToppleBehaviour : TransformBehaviour
 {
-    public const float Spin = 3.5f;
-    public const float Push = 1.5f;
+    public const float Push = 2.5f;
 
     public TargetBehaviourBase? m_target;
     public RigidBody3D? m_body;
@@ -21,9 +17,7 @@ public class ToppleBehaviour : TransformBehaviour
         }
         if (m_target.IsLife(false)) return;
         Enabled = false;
-        var away = AwayFromCamera();
-        m_body.Velocity = away * Push;
-        m_body.AngularVelocity = Vector3.Cross(Vector3.Up, away) * Spin;
+        m_body.AddForce(AwayFromCamera() * Push, ForceMode.VelocityChange);
     }
 
     Vector3 AwayFromCamera()

@@ -3,7 +3,7 @@ namespace Arcade.Game.Tests.Stages.Shooting;
 /// <summary>
 /// The life cycle of the rivals of the first shooting stage (three standing in the open): one death per
 /// rival, the count of living rivals that never includes the player or inactive ones, grey and limp when
-/// dead, gone five seconds later, and the target counter following along.
+/// dead (the parts falling on their own colliders), gone five seconds later, and the target counter following along.
 /// </summary>
 public class TargetTests : IDisposable
 {
@@ -13,22 +13,23 @@ public class TargetTests : IDisposable
 
     static List<CharacterBehaviour> Rivals() => TargetBehaviourBase.GetTargets().OfType<CharacterBehaviour>().OrderBy(r => r.Owner.Name).ToList();
 
-    static List<Collider> Parts(TargetBehaviourBase rival) => rival.Owner.GetComponentsInChildren<Collider>(true).Where(c => c.Owner != rival.Owner).ToList();
+    static bool Limp(CharacterBehaviour rival) => rival.GetRigidbodies().All(b => !b.IsKinematic);
 
     [Fact]
     public void The_first_hit_kills_the_second_returns_false_and_changes_nothing()
     {
         var rival = Rivals()[0];
 
+        bool standing = !Limp(rival);
         Assert.True(rival.Hit());
-        var afterFirst = (TargetBehaviourBase.GetLifes(), rival.GetRigidbody()!.IsKinematic);
+        var afterFirst = (TargetBehaviourBase.GetLifes(), Limp(rival));
         Assert.False(rival.Hit());
 
-        Assert.Equal((2, false), afterFirst);
+        Assert.True(standing);
+        Assert.Equal((2, true), afterFirst);
         Assert.Equal(2, TargetBehaviourBase.GetLifes());
         Assert.False(rival.IsLife(false));
-        Assert.All(Parts(rival), c => Assert.False(c.Enabled));
-        Assert.True(rival.Owner.GetComponent<Collider>()!.Enabled);
+        Assert.All(rival.Owner.GetComponentsInChildren<Collider>(), c => Assert.True(c.Enabled, c.Owner.Name + " falls without its collider"));
     }
 
     [Theory]
@@ -76,9 +77,10 @@ public class TargetTests : IDisposable
         Assert.Equal(!gone, TargetBehaviourBase.GetTargets().Contains(rival));
         Assert.Equal(2, TargetBehaviourBase.GetLifes());
         if (gone) return;
-        Assert.False(rival.GetRigidbody()!.IsKinematic);
+        Assert.True(Limp(rival));
+        Assert.NotEmpty(owner.GetComponentsInChildren<MeshRenderer>());
         Assert.All(owner.GetComponentsInChildren<MeshRenderer>(), r => Assert.Equal(MaterialProperty.Gray, r.Material!.Color));
-        Assert.True(rival.GetPosition().y > -0.5f, "the body fell through the ground: " + rival.GetPosition());
+        Assert.All(rival.GetRigidbodies(), b => Assert.True(b.Node.Position.y > -0.1f, b.Name + " fell through the ground"));
     }
 
     [Theory]
