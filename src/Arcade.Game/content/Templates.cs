@@ -19,6 +19,7 @@ internal static class Templates
         BlockContent.Register(resources);
         RivalContent.Register(resources);
         ShootingArt.Register(resources);
+        HostEffects.Register(resources);
         resources.Asset(ButtonBehaviour.GrayMaterialPath, GrayMaterial);
     }
 

@@ -14,6 +14,7 @@ internal static class ShootingArt
     public const string Figure = "Sprites/Figure";
     public const string Cross = "Sprites/Cross";
     public const string ImpactPath = SnipeController.ImpactPath;
+    const float ImpactTime = 1.2f;
     static readonly Color Dust = Utility.Color(236, 226, 200, 1f);
 
     public static void Register(ResourceRegistry resources)
@@ -77,6 +78,7 @@ internal static class ShootingArt
         var root = new SceneObject("BulletImpact");
         Puff(root, "Dust", Dust, 18, new ParticleRange(1.5f, 3.5f), new ParticleRange(0.25f, 0.5f));
         Puff(root, "Sparks", Palette.Gold, 10, new ParticleRange(4f, 7f), new ParticleRange(0.08f, 0.16f));
+        root.AddComponent<DestroyBehaviour>().delay = ImpactTime;
         return root;
     }
 

@@ -46,6 +46,25 @@ public class HostTests : IDisposable
     }
 
     [Fact]
+    public void A_hosts_death_shows_its_name_with_a_red_death_and_its_flag_for_two_seconds()
+    {
+        RivalsHost.Framework();
+        var (_, first, _) = Contest();
+        string name = first.GetName();
+
+        first.Hit();
+        var label = Scenes.FindAll<RichLabel>(false).Single(l => l.Text.EndsWith("Death</color></size>"));
+        var alert = label.Owner.Node.Parent!.Owner;
+        var text = label.Text;
+        var flag = alert.GetComponentInChildren<Image>()!.Sprite;
+        host.StepFrames(130);
+
+        Assert.Equal(name + " <size=65><color=red>Death</color></size>", text);
+        Assert.NotNull(flag);
+        Assert.True(alert.isDestroyed);
+    }
+
+    [Fact]
     public void The_players_death_fails_the_stage_and_never_clears_it()
     {
         var (player, first, _) = Contest();
