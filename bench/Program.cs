@@ -7,4 +7,5 @@ if (status == 0) status = HeadlessFrameBench.Run();
 if (status == 0) status = StageEndBench.Run();
 if (status == 0) status = PhysicsStepBench.Run();
 if (status == 0) status = ShootingBench.Run();
+if (status == 0) status = RagdollBench.Run();
 return status;

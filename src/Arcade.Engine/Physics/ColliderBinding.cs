@@ -10,7 +10,7 @@ namespace Arcade.Engine;
 /// </summary>
 internal sealed class ColliderBinding
 {
-    ColliderShape? shape;
+    IColliderShape? shape;
     JRigidBody? host;
     PlacedShape placed;
     JRigidBody? staticBody;
@@ -24,7 +24,7 @@ internal sealed class ColliderBinding
     public JRigidBody? Host => host;
 
     /// <summary>The shape in the simulation; none while the collider has none.</summary>
-    public ColliderShape? Shape => shape;
+    public IColliderShape? Shape => shape;
 
     public void Sync(Collider collider, World world)
     {
@@ -96,8 +96,8 @@ internal sealed class ColliderBinding
     {
         if (ReferenceEquals(target, host) && placed.SameAs(wanted)) return;
         DropShape();
-        shape = ColliderShape.Create(collider, wanted);
-        target.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        shape = ColliderShapes.Create(collider, wanted);
+        target.AddShape(shape.Shape, MassInertiaUpdateMode.Preserve);
         host = target;
         placed = wanted;
         MarkMassChanged(target);
@@ -106,7 +106,7 @@ internal sealed class ColliderBinding
     void DropShape()
     {
         if (shape is null || host is null) return;
-        host.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        host.RemoveShape(shape.Shape, MassInertiaUpdateMode.Preserve);
         MarkMassChanged(host);
         Forget();
     }

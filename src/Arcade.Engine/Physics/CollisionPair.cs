@@ -9,8 +9,8 @@ internal sealed class CollisionPair
     public readonly Collision ForB = new();
     public ArbiterKey Key;
     public Arbiter? Arbiter;
-    public ColliderShape? A;
-    public ColliderShape? B;
+    public IColliderShape? A;
+    public IColliderShape? B;
     /// <summary>Whether the shape of A is the arbiter's first body's: contact data is written from that side.</summary>
     public bool AIsFirst;
     public bool Delivered;

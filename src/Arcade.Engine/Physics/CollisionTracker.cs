@@ -11,7 +11,7 @@ namespace Arcade.Engine;
 /// </summary>
 internal sealed class CollisionTracker
 {
-    readonly Dictionary<ArbiterKey, CollisionPair> byKey = new();
+    readonly Dictionary<ArbiterKey, CollisionPair> byKey = new(ArbiterKeyComparer.Instance);
     readonly List<CollisionPair> pairs = new();
     readonly List<CollisionPair> exits = new();
     readonly List<CollisionPair> enters = new();
@@ -64,11 +64,11 @@ internal sealed class CollisionTracker
         if (byKey.TryGetValue(arbiter.Handle.Data.Key, out var pair)) pair.Ended = true;
     }
 
-    static ColliderShape? FindShape(JRigidBody body, ArbiterKey key)
+    static IColliderShape? FindShape(JRigidBody body, ArbiterKey key)
     {
         var shapes = body.Shapes;
         for (int i = 0; i < shapes.Count; i++)
-            if (shapes[i] is ColliderShape s && (s.ShapeId == key.Key1 || s.ShapeId == key.Key2)) return s;
+            if (shapes[i] is IColliderShape s && (shapes[i].ShapeId == key.Key1 || shapes[i].ShapeId == key.Key2)) return s;
         return null;
     }
 
@@ -105,7 +105,7 @@ internal sealed class CollisionTracker
         }
     }
 
-    static bool Awake(CollisionPair pair) => pair.A!.RigidBody.IsActive || pair.B!.RigidBody.IsActive;
+    static bool Awake(CollisionPair pair) => pair.A!.Shape.RigidBody.IsActive || pair.B!.Shape.RigidBody.IsActive;
 
     /// <summary>Each side's event from the arbiter, which is alive for every pair that did not end.</summary>
     static void Fill(CollisionPair pair)
@@ -113,8 +113,8 @@ internal sealed class CollisionTracker
         var a = pair.A!.Collider;
         var b = pair.B!.Collider;
         RigidBody3D? bodyA = a.FindBody(), bodyB = b.FindBody();
-        Vector3 va = bodyA == null ? Vector3.Zero : JitterConvert.ToEngine(pair.A.RigidBody.Velocity);
-        Vector3 vb = bodyB == null ? Vector3.Zero : JitterConvert.ToEngine(pair.B.RigidBody.Velocity);
+        Vector3 va = bodyA == null ? Vector3.Zero : JitterConvert.ToEngine(pair.A.Shape.RigidBody.Velocity);
+        Vector3 vb = bodyB == null ? Vector3.Zero : JitterConvert.ToEngine(pair.B.Shape.RigidBody.Velocity);
         pair.ForA.Begin(b, bodyB, va - vb);
         pair.ForB.Begin(a, bodyA, vb - va);
         var arbiter = pair.Arbiter!;

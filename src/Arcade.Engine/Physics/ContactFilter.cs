@@ -15,15 +15,19 @@ internal sealed class ContactFilter : IBroadPhaseFilter
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        if (proxyA is not ColliderShape a || proxyB is not ColliderShape b) return true;
+        if (proxyA is not IColliderShape a || proxyB is not IColliderShape b) return true;
         if (!IsDynamic(a) && !IsDynamic(b)) return false;
         if (Jointed(a, b)) return false;
         return matrix.IgnoresNothing || matrix.Interacts(a.Collider.OwnerUnchecked!.Layer, b.Collider.OwnerUnchecked!.Layer);
     }
 
     /// <summary>Bodies held by a joint that does not let them collide.</summary>
-    static bool Jointed(ColliderShape a, ColliderShape b)
-        => (a.RigidBody.Tag is RigidBody3D ra && ra.Excludes(b.RigidBody)) || (b.RigidBody.Tag is RigidBody3D rb && rb.Excludes(a.RigidBody));
+    static bool Jointed(IColliderShape a, IColliderShape b)
+    {
+        var bodyA = a.Shape.RigidBody;
+        var bodyB = b.Shape.RigidBody;
+        return (bodyA.Tag is RigidBody3D ra && ra.Excludes(bodyB)) || (bodyB.Tag is RigidBody3D rb && rb.Excludes(bodyA));
+    }
 
-    static bool IsDynamic(ColliderShape s) => s.RigidBody.MotionType == MotionType.Dynamic;
+    static bool IsDynamic(IColliderShape s) => s.Shape.RigidBody.MotionType == MotionType.Dynamic;
 }

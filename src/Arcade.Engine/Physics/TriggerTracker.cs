@@ -50,7 +50,7 @@ internal sealed class TriggerTracker
             for (int j = 0; j < unbound.Count; j++) Test(a, unbound[j], matrix);
             QueryTree(tree, a.bounds);
             for (int j = 0; j < candidates.Count; j++)
-                if (candidates[j] is ColliderShape s) Test(a, s.Collider, matrix);
+                if (candidates[j] is IColliderShape s) Test(a, s.Collider, matrix);
             SortOthers(first);
         }
     }

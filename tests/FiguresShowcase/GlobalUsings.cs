@@ -1,0 +1,2 @@
+global using Arcade.Engine;
+global using Random = Arcade.Engine.Random;
