@@ -9,5 +9,6 @@ if (status == 0) status = PhysicsStepBench.Run();
 if (status == 0) status = ViewBench.Run();
 if (status == 0) status = RewardViewBench.Run();
 if (status == 0) status = WindowFrameBench.Run();
+if (status == 0) status = ShootingBench.Run();
 if (status == 0) status = RagdollBench.Run();
 return status;

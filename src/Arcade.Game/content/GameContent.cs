@@ -19,6 +19,8 @@ public static class GameContent
             config.BuildList.Add(new SceneDefinition(name, build));
         foreach (var (name, build) in BlockStages.All)
             config.BuildList.Add(new SceneDefinition(name, build));
+        foreach (var (name, build) in ShootingStages.All)
+            config.BuildList.Add(new SceneDefinition(name, build));
         return config;
     }
 }

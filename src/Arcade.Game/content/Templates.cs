@@ -20,6 +20,8 @@ internal static class Templates
         ParkingContent.Register(resources);
         BlockContent.Register(resources);
         RivalContent.Register(resources);
+        ShootingArt.Register(resources);
+        HostEffects.Register(resources);
         resources.Asset(ButtonBehaviour.GrayMaterialPath, GrayMaterial);
     }
 

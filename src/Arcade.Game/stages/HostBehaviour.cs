@@ -1,12 +1,23 @@
 namespace Arcade.Game;
 
-/// <summary>A character that takes part in a contest; every live host is in <see cref="hosts"/>.</summary>
-public class HostBehaviour : TransformBehaviour
+/// <summary>
+/// A character that takes part in a contest among several: it carries a name, a country flag and a shield,
+/// and every live host is in <see cref="hosts"/>. A host's death takes it out at once with a death alert,
+/// an effect and a ranking entry; when only one host is left while the player lives, the stage is cleared.
+/// </summary>
+public class HostBehaviour : CharacterBehaviour
 {
+    public const string DeathAlertPath = "Effects/DeathAlert";
+    public const string DeathEffectPath = "Chicken";
+    public const string ShieldEffectPath = "Effects/Shield";
+    public const string DeathSuffix = " <size=65><color=red>Death</color></size>";
+    static readonly Vector3 Chest = new(0f, 1f, 0f);
+
     public static readonly List<HostBehaviour> hosts = new();
     static readonly RunState.Token reset = RunState.Register(static () => hosts.Clear());
 
     protected HostInfoBehaviour? m_hostInfo;
+    protected ShieldBehaviour? m_shield;
     public int nScore;
     protected string? countryName;
     protected string? m_name;
@@ -18,14 +29,20 @@ public class HostBehaviour : TransformBehaviour
         if (cachedTransform != null) return;
         base.Awake();
         HostInfo();
+        m_shield = Owner.GetComponentInChildren<ShieldBehaviour>();
     }
 
     protected override void Start()
     {
+        base.Start();
         if (!hosts.Contains(this)) hosts.Add(this);
     }
 
-    protected override void OnDestroy() => hosts.Remove(this);
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        hosts.Remove(this);
+    }
 
     /// <summary>Play starts: the host's label shows.</summary>
     public virtual void OnStart()
@@ -34,7 +51,7 @@ public class HostBehaviour : TransformBehaviour
         if (info != null) info.Active();
     }
 
-    public virtual void OnClear() { }
+    public override void OnClear() { }
 
     /// <summary>Drawn once per host.</summary>
     public virtual string GetName()
@@ -49,6 +66,7 @@ public class HostBehaviour : TransformBehaviour
         return IoGameManager.GetCountryFlag(countryName);
     }
 
+    /// <summary>The score the finish view and the play ranking order hosts by.</summary>
     public virtual int GetScore() => nScore;
 
     public bool IsPlayer() => ReferenceEquals(PlayerBehaviour.current, this);
@@ -58,5 +76,54 @@ public class HostBehaviour : TransformBehaviour
     {
         if (m_hostInfo == null) m_hostInfo = GetComponentInChildren<HostInfoBehaviour>(true);
         return m_hostInfo;
+    }
+
+    public ShieldBehaviour? Shield() => m_shield;
+
+    /// <summary>Balls and missiles aim at the chest.</summary>
+    public override Vector3 GetTargetPosition() => GetPosition() + Chest;
+
+    /// <summary>The share of the race run: 0 without a finish line.</summary>
+    public float GetTrackPosition()
+    {
+        var finish = FinishBehaviour.current;
+        if (finish == null) return 0f;
+        return Utility.Divide(GetPosition().x, finish.GetPosition().x);
+    }
+
+    /// <summary>The shield's effect where the shield is; nothing without a shield.</summary>
+    public virtual void OnBounce()
+    {
+        if (m_shield == null) return;
+        var node = m_shield.Transform;
+        if (node != null) Effects.Create(node.Position, ShieldEffectPath);
+    }
+
+    public virtual void OnDanger() { }
+
+    protected override void Die()
+    {
+        Alert();
+        var ranking = PlayRankingBehaviour.current;
+        if (ranking != null) ranking.ON(this);
+        Utility.Create(GetPosition(), DeathEffectPath);
+        Utility.Destroy(Owner);
+        hosts.Remove(this);
+        if (hosts.Count > 1) return;
+        var player = PlayerBehaviour.current;
+        var stage = StageBehaviour.Get();
+        if (player == null || stage == null || !player.IsLife(true)) return;
+        stage.Clear(0f);
+    }
+
+    /// <summary>The death alert under the play canvas: the name with a red "Death", and the flag.</summary>
+    void Alert()
+    {
+        var alert = Canvases.Create(DeathAlertPath);
+        if (alert == null) return;
+        var text = alert.Owner.GetComponentInChildren<RichLabel>();
+        if (text != null) text.Text = GetName() + DeathSuffix;
+        var image = alert.Owner.GetComponentInChildren<Image>();
+        if (image != null) image.Sprite = GetCountrySprite();
     }
 }

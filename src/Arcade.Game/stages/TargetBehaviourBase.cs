@@ -1,24 +1,103 @@
 namespace Arcade.Game;
 
-/// <summary>Anything that can be hit and killed; every live target is in <see cref="targets"/>.</summary>
+/// <summary>
+/// Anything that can be hit and killed. A target lives until its first death (colliders off, then
+/// <see cref="Die"/>), and every live target is in <see cref="targets"/>, the registry the shooting stages
+/// end on.
+/// </summary>
 public class TargetBehaviourBase : TransformBehaviour
 {
+    public const float DestroyDelay = 5f;
+
     public static readonly List<TargetBehaviourBase> targets = new();
     static readonly RunState.Token reset = RunState.Register(static () => targets.Clear());
 
-    protected bool isDead;
+    protected AnimatorBehaviour? m_animator;
+    protected bool isLife = true;
+    protected readonly List<Collider> m_colliders = new();
 
     protected override void Awake()
     {
         if (cachedTransform != null) return;
         base.Awake();
+        m_animator = FindAnimator();
+        Owner.GetComponentsInChildren(false, m_colliders);
         targets.Add(this);
     }
 
-    /// <summary>Alive; with active, also only while the object is active in the hierarchy.</summary>
-    public virtual bool IsLife(bool active) => !isDead && (!active || Owner.ActiveInHierarchy);
+    /// <summary>The first animation front below, inactive ones included; else one added beside the first engine controller.</summary>
+    AnimatorBehaviour? FindAnimator()
+    {
+        var front = Owner.GetComponentInChildren<AnimatorBehaviour>(true);
+        if (front != null) return front;
+        var controller = Owner.GetComponentInChildren<AnimationController>(true);
+        return controller == null ? null : controller.Owner.AddComponent<AnimatorBehaviour>();
+    }
 
-    /// <summary>The living targets other than the player.</summary>
+    public AnimatorBehaviour? Animator()
+    {
+        if (cachedTransform == null) Awake();
+        return m_animator;
+    }
+
+    public Vector3 GetPosition()
+    {
+        var node = Transform;
+        return node == null ? Vector3.Zero : node.Position;
+    }
+
+    /// <summary>The point homing objects aim at.</summary>
+    public virtual Vector3 GetTargetPosition() => GetPosition();
+
+    /// <summary>Called on the player when the stage is cleared.</summary>
+    public virtual void OnClear() { }
+
+    /// <summary>Not yet killed, and its object active (in the hierarchy, or itself).</summary>
+    public virtual bool IsLife(bool inHierarchy) => Utility.IsActive(Owner, inHierarchy) && isLife;
+
+    /// <summary>The weapons' entry point: kills a living target; false for a dead or inactive one.</summary>
+    public virtual bool Hit()
+    {
+        if (!IsLife(false)) return false;
+        Death();
+        return true;
+    }
+
+    public virtual void Death()
+    {
+        if (!IsLife(false)) return;
+        for (int i = 0; i < m_colliders.Count; i++)
+            if (m_colliders[i] != null) m_colliders[i].Enabled = false;
+        isLife = false;
+        Die();
+    }
+
+    /// <summary>The consequences of a death: the object goes five seconds later.</summary>
+    protected virtual void Die()
+    {
+        Messenger.Post(Utility.funcDestroy, Owner, null, DestroyDelay);
+        OnDie();
+    }
+
+    protected virtual void OnDie() { }
+
+    public virtual void OnStartup() { }
+
+    /// <summary>Greys every renderer of the object and its active descendants, on the renderers' own material copies.</summary>
+    public void GrayOut()
+    {
+        var renderers = Owner.GetComponentsInChildren<Renderer>();
+        for (int i = 0; i < renderers.Count; i++)
+        {
+            var materials = renderers[i].Materials;
+            for (int m = 0; m < materials.Length; m++)
+                if (materials[m] != null) materials[m]!.Color = MaterialProperty.Gray;
+        }
+    }
+
+    public static List<TargetBehaviourBase> GetTargets() => targets;
+
+    /// <summary>The living targets other than the player; without a player, every living target.</summary>
     public static int GetLifes()
     {
         int lifes = 0;
@@ -35,18 +114,6 @@ public class TargetBehaviourBase : TransformBehaviour
     {
         var player = PlayerBehaviour.current;
         return player != null && ReferenceEquals(player.Owner, target.Owner);
-    }
-
-    /// <summary>Greys every renderer of the object and its active descendants, on the renderers' own material copies.</summary>
-    public void GrayOut()
-    {
-        var renderers = Owner.GetComponentsInChildren<Renderer>();
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            var materials = renderers[i].Materials;
-            for (int m = 0; m < materials.Length; m++)
-                if (materials[m] != null) materials[m]!.Color = MaterialProperty.Gray;
-        }
     }
 
     protected override void OnDestroy() => targets.Remove(this);

@@ -56,10 +56,11 @@ public class GameBootTests
     }
 
     [Fact]
-    public void The_build_list_walks_the_parking_stages_and_then_the_block_stages_and_nothing_else()
+    public void The_build_list_walks_the_parking_then_the_block_then_the_shooting_stages_and_nothing_else()
     {
         var stages = GameContent.CreateConfig().BuildList.Skip((int)SceneIndex.Stage).Select(scene => scene.Name);
 
-        Assert.Equal(ParkingStages.All.Select(s => s.Name).Concat(BlockStages.All.Select(s => s.Name)), stages);
+        var expected = ParkingStages.All.Select(s => s.Name).Concat(BlockStages.All.Select(s => s.Name)).Concat(ShootingStages.All.Select(s => s.Name));
+        Assert.Equal(expected, stages);
     }
 }

@@ -11,7 +11,7 @@ public class StageControllerTests : IDisposable
 
     public sealed class Target : TargetBehaviourBase
     {
-        public void Kill() => isDead = true;
+        public void Kill() => isLife = false;
     }
 
     static bool HasEffect(string name) => Effects.effects.Any(e => e != null && e.Owner.Name.StartsWith(name, StringComparison.Ordinal));
