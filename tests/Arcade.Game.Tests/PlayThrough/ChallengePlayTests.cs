@@ -56,6 +56,7 @@ public class ChallengePlayTests
         var challenge = EnterChallenge(rig);
         Assert.Equal(GameMode.CHALLENGE, GameBehaviour.nMode);
         Assert.StartsWith("Parking", challenge.Owner.Scene.Name, StringComparison.Ordinal);
+        Assert.All(StageLevel.Levels, level => Assert.Equal("BONUS " + (PlayedChallenges + 1), level.text!.TextMesh()!.Text));
 
         Win(rig);
         var clear = rig.WaitFor(ViewClear.Get);
@@ -71,6 +72,7 @@ public class ChallengePlayTests
         Assert.True(CGame.IsPreChallenge());
         rig.WaitForStage();
         Assert.Null(ViewClear.Get());
+        Assert.All(StageLevel.Levels, level => Assert.Equal("LEVEL " + (OwnStage + 1), level.text!.TextMesh()!.Text));
     }
 
     [Fact]
