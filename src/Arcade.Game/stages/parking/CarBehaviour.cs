@@ -3,7 +3,8 @@ namespace Arcade.Game;
 /// <summary>
 /// A car of a parking stage. It stands at a distance along its road's path and drives towards a target
 /// distance at its speed after an optional delay, waits behind a car it touches, and once sent off leaves
-/// its road at the end and drives straight on into the slot bar. Every live car is in <see cref="cars"/>.
+/// its road at the end and drives straight on to the slot line, where it waits its turn at the bar, queued
+/// behind any car already waiting in its lane. Every live car is in <see cref="cars"/>.
 /// </summary>
 public class CarBehaviour : PieceBehaviour
 {
