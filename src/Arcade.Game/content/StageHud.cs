@@ -1,8 +1,9 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// The stage's own canvas, drawn under the play canvas: the "STAGE n" tag at the top and, by the stage's
-/// ending, its countdown and a one-line hint.
+/// The stage's own canvas, drawn under the play canvas: the level tag at the top and, by the stage's
+/// ending, its countdown and a one-line hint. The tag is a level label like the main screen's ribbon, which
+/// covers it before play, so the player reads one name for the stage before, during and after play.
 /// </summary>
 internal static class StageHud
 {
@@ -31,12 +32,14 @@ internal static class StageHud
         }
     }
 
-    /// <summary>The stage's canvas with the "STAGE n" tag at the top.</summary>
+    /// <summary>The stage's canvas with the level tag at the top.</summary>
     public static SceneObject WithStageTag()
     {
         var canvas = ContentKit.Canvas("Stage Canvas", CanvasDepth);
         canvas.AddComponent<CanvasBehaviour>();
-        Tag(canvas, "Level", "STAGE " + GameBehaviour.GetStageNumber(false), new Vector2(0f, -150f), new Vector2(460f, 124f), Palette.White, Palette.Ink);
+        var label = Tag(canvas, "Level", StageLevel.Caption(), new Vector2(0f, -150f), new Vector2(460f, 124f), Palette.White, Palette.Ink);
+        label.Owner.AddComponent<TextBehaviour>();
+        label.Owner.AddComponent<StageLevel>();
         return canvas;
     }
 

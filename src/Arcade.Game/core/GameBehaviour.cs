@@ -34,9 +34,15 @@ public class GameBehaviour : FrameworkBehaviour
         SceneChanger.Change(funcStageLoad_Uncurrentstage, (SceneIndex)buildIndex, null);
     }
 
+    /// <summary>Goes on from a cleared stage; from a cleared challenge that is back to the player's own stage.</summary>
     public void NextStage(bool skipLoad)
     {
         InputState.isEnable = false;
+        if (nMode == GameMode.CHALLENGE)
+        {
+            ChallengeNextStage();
+            return;
+        }
         stageIndex = Next(stageIndex);
         Prefs.SetInt("StageIndex", stageIndex);
         // From the third stage on a caller may store the index now and load later.
@@ -60,17 +66,35 @@ public class GameBehaviour : FrameworkBehaviour
         currentScene = default;
     }
 
+    /// <summary>Loads the same scene again: the challenge while one is played, else the player's stage.</summary>
     void funcStageRestartEnd(object? wParam, object? lParam)
-        => Utility.LoadScene(GetStageSceneIndex(true) + FirstStageScene, funcStageLoadEnd, null, null);
-
-    public void ChallengeLoad(int index)
     {
-        int buildIndex = index < 0 ? GetChallengeSceneIndex(true) + (int)SceneIndex.Challenge : (int)SceneIndex.Challenge;
-        SceneChanger.Change(funcStageLoad_Uncurrentstage, (SceneIndex)buildIndex, null);
+        int buildIndex = nMode == GameMode.CHALLENGE ? ChallengeSceneIndex(-1) : GetStageSceneIndex(true) + FirstStageScene;
+        Utility.LoadScene(buildIndex, funcStageLoadEnd, null, null);
     }
 
+    /// <summary>
+    /// Plays the challenge scene; its clear leads back through <see cref="ChallengeNextStage"/>. A request
+    /// dropped for a change already under way leaves the mode as it was.
+    /// </summary>
+    public void ChallengeLoad(int index)
+    {
+        if (SceneChanger.active != null) return;
+        SceneChanger.Change(funcStageLoad_Uncurrentstage, (SceneIndex)ChallengeSceneIndex(index), null);
+        if (SceneChanger.active != null) SetMode(GameMode.CHALLENGE);
+    }
+
+    static int ChallengeSceneIndex(int index)
+        => index < 0 ? GetChallengeSceneIndex(true) + (int)SceneIndex.Challenge : (int)SceneIndex.Challenge;
+
+    /// <summary>
+    /// Counts the challenge as played and loads the player's own stage again, its index unchanged. The mode
+    /// goes back to the stage sequence; the mode before stays the challenge, so the stage knows where the
+    /// player came from.
+    /// </summary>
     public void ChallengeNextStage()
     {
+        nMode = GameMode.NOTHING;
         challengeIndex = Next(challengeIndex);
         Prefs.SetInt("ChallengeIndex", challengeIndex);
         StageLoad();

@@ -20,12 +20,20 @@ public class StageLevel : RectTransformBehaviour
 
     protected override void OnEnable() => Refresh();
 
-    /// <summary>"TUTORIAL" on a tutorial stage, otherwise "LEVEL" and the stage number.</summary>
-    public virtual void Refresh()
+    public virtual void Refresh() => Set(Caption());
+
+    /// <summary>
+    /// "TUTORIAL" on a tutorial stage, "BONUS" and the challenge's number while the wheel's bonus stage is
+    /// played (it is not the player's level), otherwise "LEVEL" and the stage number.
+    /// </summary>
+    public static string Caption()
     {
-        if (GameBehaviour.IsTutorial()) Set("TUTORIAL");
-        else Set("LEVEL " + GameBehaviour.GetCombineLevelNumber(false).ToString(CultureInfo.InvariantCulture));
+        if (GameBehaviour.IsTutorial()) return "TUTORIAL";
+        if (GameBehaviour.nMode == GameMode.CHALLENGE) return "BONUS " + Number(GameBehaviour.GetChallengeNumber(false));
+        return "LEVEL " + Number(GameBehaviour.GetCombineLevelNumber(false));
     }
+
+    static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     public void Set(string? value)
     {

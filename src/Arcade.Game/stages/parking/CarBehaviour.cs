@@ -3,7 +3,8 @@ namespace Arcade.Game;
 /// <summary>
 /// A car of a parking stage. It stands at a distance along its road's path and drives towards a target
 /// distance at its speed after an optional delay, waits behind a car it touches, and once sent off leaves
-/// its road at the end and drives straight on into the slot bar. Every live car is in <see cref="cars"/>.
+/// its road at the end and drives straight on to the slot line, where it waits its turn at the bar, queued
+/// behind any car already waiting in its lane. Every live car is in <see cref="cars"/>.
 /// </summary>
 public class CarBehaviour : PieceBehaviour
 {
@@ -16,10 +17,22 @@ public class CarBehaviour : PieceBehaviour
     /// <summary>Room for the few cars that can touch one, so that a contact allocates nothing.</summary>
     const int ContactRoom = 4;
     /// <summary>A car's length, bumper to bumper: the length of its contact volume.</summary>
-    const float CarLength = 0.84f;
+    public const float CarLength = 0.84f;
+    /// <summary>Room left between a car and the one it queues behind.</summary>
+    const float QueueGap = 0.06f;
+    /// <summary>Another car this far to the side or nearer is in the way: half a car's width and half a turned car's length.</summary>
+    const float LaneReach = 0.7f;
+    /// <summary>How far a car waiting at the slot line stands over it, so that the line's trigger sees it.</summary>
+    const float LinePress = 0.02f;
 
     public static readonly List<CarBehaviour> cars = new();
-    static readonly RunState.Token reset = RunState.Register(static () => cars.Clear());
+    /// <summary>How many cars have been sent off; each sent car takes the next number as its turn at the bar.</summary>
+    static int sentCount;
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        cars.Clear();
+        sentCount = 0;
+    });
 
     protected RoadGateBehaviour? m_gate;
     protected RoadBehaviour? m_road;
@@ -33,6 +46,10 @@ public class CarBehaviour : PieceBehaviour
     public float fDelay;
     public readonly List<CarBehaviour> Contacts = new(ContactRoom);
     protected bool isParking;
+    /// <summary>The bar has the car: from then on the bar moves it, even when it wakes the car up.</summary>
+    bool isHanded;
+    /// <summary>The car's turn at the bar, given when it is sent off.</summary>
+    public int nTurn;
 
     /// <summary><see cref="funcOutline"/> as one cached delegate, for the gate to post without allocating.</summary>
     public readonly CallBack OutlineCallBack;
@@ -114,11 +131,31 @@ public class CarBehaviour : PieceBehaviour
     public void Startup(float delay)
     {
         if (m_road == null) return;
+        if (!isParking) nTurn = ++sentCount;
         isParking = true;
         fMove = EndDistance();
         fDelay = delay;
         Active();
     }
+
+    public override int Turn() => nTurn;
+
+    /// <summary>
+    /// Every car sent before this one has reached the bar: none of them is still on the way, except those
+    /// queued behind this very car, which cannot come before it.
+    /// </summary>
+    public override bool IsDue()
+    {
+        for (int i = 0; i < cars.Count; i++)
+        {
+            var car = cars[i];
+            if (car != null && car != this && car.isParking && car.nTurn < nTurn && car.Gap(this) == float.MaxValue) return false;
+        }
+        return true;
+    }
+
+    /// <summary>How far the car can drive on before it would come too near a sent or waiting car ahead in its lane.</summary>
+    public float RoomAhead() => MathF.Max(Clearance(SlotController.current, out _), 0f);
 
     /// <summary>The place the car occupies or is heading for.</summary>
     public float GetTrackValue() => IsDriving() ? fMove : fDistance;
@@ -176,19 +213,22 @@ public class CarBehaviour : PieceBehaviour
     }
 
     /// <summary>
-    /// How far a car lining up may drive: a car's length short of the car ahead in its road's queue. This
+    /// How far a car may drive along its road: short of any sent or waiting car ahead in its lane, and when
+    /// lining up, a car's length short of the car ahead in its road's queue. This
     /// keeps a car that came onto the road already touching the one ahead (pulled in at a junction, or
     /// brought by a garage) from driving into it: it never enters that car's volume, so it has no contact.
     /// </summary>
     float Room()
     {
-        if (m_road == null || isParking) return float.MaxValue;
+        if (m_road == null) return float.MaxValue;
+        float clear = fDistance + RoomAhead();
+        if (isParking) return clear;
         var queue = m_road.GetCars();
         int index = queue.IndexOf(this);
-        if (index <= 0) return float.MaxValue;
+        if (index <= 0) return clear;
         var ahead = queue[index - 1];
-        if (ahead == null || ahead.fDistance <= fDistance) return float.MaxValue;
-        return ahead.fDistance - CarLength;
+        if (ahead == null || ahead.fDistance <= fDistance) return clear;
+        return MathF.Min(clear, ahead.fDistance - CarLength);
     }
 
     void DriveAlongRoad()
@@ -207,7 +247,7 @@ public class CarBehaviour : PieceBehaviour
         float room = Room();
         if (next > room)
         {
-            if (room > fDistance) fDistance = room;
+            if (room > fDistance) fDistance = MathF.Min(room, end);
             Outline(false);
             return;
         }
@@ -230,16 +270,81 @@ public class CarBehaviour : PieceBehaviour
         if (gate != null) gate.Out(this);
         road.Out(this);
         m_road = null;
+        road.RefillWhenRoom();
     }
 
-    /// <summary>Without a road a car that was sent off drives straight on until it passes the slot line.</summary>
+    /// <summary>A sent car still on its road, perhaps held up there by the queue ahead: it still takes up room on the road.</summary>
+    public bool IsLeaving() => isParking && m_road != null;
+
+    /// <summary>
+    /// Without a road a car that was sent off drives straight on to the slot line and waits there for the
+    /// bar. Behind a car already waiting in its lane it stops a little short and waits there, in turn.
+    /// </summary>
     void DriveToSlots()
     {
         var slots = SlotController.current;
         var node = Transform;
-        if (slots == null || node == null || !isParking) return;
-        if (node.Position.z <= slots.GetPosition().z) return;
-        node.Position += node.Forward * (Time.DeltaTime * fSpeed);
+        if (slots == null || node == null || !isParking || isHanded) return;
+        float toLine = slots.Height(node.Position) - CarLength * 0.5f + LinePress - slots.LineHeight();
+        float room = Clearance(slots, out bool queued);
+        float step = MathF.Max(MathF.Min(Time.DeltaTime * fSpeed, MathF.Min(toLine, room)), 0f);
+        node.Position += node.Forward * step;
+        if (step >= toLine || (queued && step >= room)) Arrive(slots);
+    }
+
+    /// <summary>
+    /// How far the car can drive before it is a small gap behind the nearest car ahead in its lane: sent
+    /// cars, cars waiting for the bar and cars coming in from the line. <paramref name="waiting"/> tells
+    /// whether that car is waiting for the bar, so that this one can queue behind it.
+    /// </summary>
+    float Clearance(SlotController? slots, out bool waiting)
+    {
+        waiting = false;
+        float best = float.MaxValue;
+        for (int i = 0; i < cars.Count; i++)
+        {
+            var car = cars[i];
+            if (car != null && car.isParking) Nearer(car, false, ref best, ref waiting);
+        }
+        if (slots == null) return best;
+        for (int i = 0; i < slots.Waits.Count; i++) Nearer(slots.Waits[i], true, ref best, ref waiting);
+        var row = slots.Slots();
+        for (int i = 0; i < row.Count; i++) Nearer(row[i].Piece(), false, ref best, ref waiting);
+        return best;
+    }
+
+    /// <summary>The nearest waiting car ahead in this car's lane, which has to go in first.</summary>
+    public override PieceBehaviour? WaitingAhead(List<PieceBehaviour> waits)
+    {
+        PieceBehaviour? nearest = null;
+        float best = float.MaxValue;
+        for (int i = 0; i < waits.Count; i++)
+        {
+            float gap = Gap(waits[i]);
+            if (gap >= best) continue;
+            best = gap;
+            nearest = waits[i];
+        }
+        return nearest;
+    }
+
+    void Nearer(PieceBehaviour? other, bool isWaiting, ref float best, ref bool waiting)
+    {
+        float gap = Gap(other);
+        if (gap >= best) return;
+        best = gap;
+        waiting = isWaiting;
+    }
+
+    /// <summary>The room between this car and the other when it stands ahead in this car's lane; the largest float otherwise.</summary>
+    float Gap(PieceBehaviour? other)
+    {
+        var node = Transform;
+        if (other == null || other == this || node == null) return float.MaxValue;
+        var offset = other.GetPosition() - node.Position;
+        float ahead = Vector3.Dot(offset, node.Forward);
+        if (ahead <= 0f || MathF.Abs(Vector3.Dot(offset, node.Right)) >= LaneReach) return float.MaxValue;
+        return ahead - CarLength - QueueGap;
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -277,7 +382,12 @@ public class CarBehaviour : PieceBehaviour
     /// <summary>The slot bar takes a driving car; either way the car stops and leaves the registry.</summary>
     void Arrive(SlotController? slots)
     {
-        if (slots != null && IsDriving()) slots.MoveAndIn(this, false);
+        if (isHanded) return;
+        if (slots != null && IsDriving())
+        {
+            isHanded = true;
+            slots.MoveAndIn(this, false);
+        }
         Outline(false);
         Inactive();
         cars.Remove(this);

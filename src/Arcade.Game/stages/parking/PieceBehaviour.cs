@@ -19,6 +19,10 @@ public class PieceBehaviour : TransformBehaviour
     Vector3 routeTarget;
     Vector3 routeAlong;
     Vector3 routeLane;
+    /// <summary>The arrival's three legs: down to the crossing lane, across it, down into the slot.</summary>
+    float routeDown;
+    float routeAcross;
+    float routeIn;
     TranslateBehaviour? listened;
     readonly Action<Vector3> moved;
 
@@ -64,9 +68,11 @@ public class PieceBehaviour : TransformBehaviour
     /// <paramref name="up"/> pointing from the bar towards where pieces come in. A piece sliding along the bar
     /// passes the others below the line, where nothing comes in: one sliding left in a lane
     /// <paramref name="lane"/> off the line, one sliding right twice as far, so that two pieces changing
-    /// places pass each other too. A piece coming in from above crosses to its slot before it drops in.
+    /// places pass each other too. A piece coming in from above drives down to the crossing lane
+    /// <paramref name="entry"/> above the slots, below the pieces waiting their turn, crosses in it to its
+    /// slot and drops in.
     /// </summary>
-    public void MoveInBar(Vector3 target, Vector3 along, Vector3 up, float lane, float time)
+    public void MoveInBar(Vector3 target, Vector3 along, Vector3 up, float lane, float entry, float time)
     {
         var translate = Translate(true);
         if (translate == null) return;
@@ -77,6 +83,9 @@ public class PieceBehaviour : TransformBehaviour
         routeTarget = target;
         routeAlong = along;
         routeLane = up * (slide > 0f ? -2f * lane : -lane);
+        routeDown = MathF.Max(height - entry, 0f);
+        routeAcross = MathF.Abs(slide);
+        routeIn = MathF.Max(height - routeDown, 0f);
         Listen(translate);
         translate.ON(target, time, 0f, -1f, EndAction.NOTHING);
     }
@@ -103,10 +112,16 @@ public class PieceBehaviour : TransformBehaviour
         node.Position = translate.vFrom + (route == BarRoute.Arrive ? Arriving(slide, across, done) : Sliding(slide, across, done));
     }
 
-    static Vector3 Arriving(Vector3 slide, Vector3 across, float done)
+    /// <summary>Along the three legs at one pace: the drop shares out over the first and last, the slide fills the middle.</summary>
+    Vector3 Arriving(Vector3 slide, Vector3 across, float done)
     {
-        float left = 1f - done;
-        return slide * (1f - left * left * left) + across * (done * done * done);
+        float drop = routeDown + routeIn;
+        float total = drop + routeAcross;
+        if (total < 1e-6f) return (slide + across) * done;
+        float walked = done * total;
+        float sliding = routeAcross < 1e-6f ? (walked > routeDown ? 1f : 0f) : Mathf.Clamp01((walked - routeDown) / routeAcross);
+        float dropped = MathF.Min(walked, routeDown) + Mathf.Clamp(walked - routeDown - routeAcross, 0f, routeIn);
+        return slide * sliding + across * (drop < 1e-6f ? done : dropped / drop);
     }
 
     Vector3 Sliding(Vector3 slide, Vector3 across, float done)
@@ -115,6 +130,15 @@ public class PieceBehaviour : TransformBehaviour
         float outward = Mathf.Clamp01(MathF.Min(done, 1f - done) / LaneTurn);
         return slide * along + across * done + routeLane * outward;
     }
+
+    /// <summary>The piece's place in the order the bar takes pieces in; equal turns go in as they come.</summary>
+    public virtual int Turn() => 0;
+
+    /// <summary>No piece that should go in before this one is still on its way to the bar.</summary>
+    public virtual bool IsDue() => true;
+
+    /// <summary>The waiting piece standing right in front of this one on its way in; none for pieces that do not queue.</summary>
+    public virtual PieceBehaviour? WaitingAhead(List<PieceBehaviour> waits) => null;
 
     /// <summary>A piece that places itself when a slot takes it (a block flies in); the bar drives the others in (a car).</summary>
     public virtual bool PlacesItself() => false;

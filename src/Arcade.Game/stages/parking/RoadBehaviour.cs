@@ -128,7 +128,23 @@ public class RoadBehaviour : PathBehaviour
         for (int i = 0; i < cars.Count; i++) cars[i].Track(Slot(i), LineupDelay);
     }
 
-    public bool IsFull() => cars.Count >= nQuantitative;
+    /// <summary>Its places are taken: by the cars lined up on it and by sent cars that have yet to leave it.</summary>
+    public bool IsFull() => cars.Count + Leaving() >= nQuantitative;
+
+    int Leaving()
+    {
+        int leaving = 0;
+        var all = CarBehaviour.cars;
+        for (int i = 0; i < all.Count; i++)
+            if (all[i] != null && all[i].Road() == this && all[i].IsLeaving()) leaving++;
+        return leaving;
+    }
+
+    /// <summary>A sent car has left the road: the road brings a car when that has made room.</summary>
+    public void RefillWhenRoom()
+    {
+        if (!IsFull()) Refill();
+    }
 
     /// <summary>Cars on this road; a full road adds its terminal's queue and, upstream, what its feeders and start link hold.</summary>
     public int GetCarCount(bool upstream)
@@ -281,6 +297,27 @@ public class RoadBehaviour : PathBehaviour
             entry = Slot(index);
         }
         car.In(this, entry);
+        MakeRoom(car);
+    }
+
+    /// <summary>
+    /// A car put on the road close behind one that is still driving off to its place moves that one on to a
+    /// car's length ahead, and so on up the queue, so that no two bodies overlap while they line up. A car
+    /// is never put past where it is heading, nor nearer a sent car ahead.
+    /// </summary>
+    public void MakeRoom(CarBehaviour? car)
+    {
+        int index = car == null ? -1 : cars.IndexOf(car);
+        for (int i = index; i > 0; i--)
+        {
+            var behind = cars[i];
+            var ahead = cars[i - 1];
+            if (behind == null || ahead == null) return;
+            float least = behind.fDistance + CarBehaviour.CarLength;
+            if (ahead.fDistance >= least) return;
+            float most = Math.Min(Math.Min(ahead.GetTrackValue(), ahead.EndDistance()), ahead.fDistance + ahead.RoomAhead());
+            if (most > ahead.fDistance) ahead.SetTrackValue(Math.Min(least, most));
+        }
     }
 
     CarBehaviour? NearestBehind(float distance)

@@ -70,6 +70,8 @@ public class TernalBehaviour : TransformBehaviour
         Utility.Active(copy.Owner);
         car.Initialize(null);
         car.SetTrackValue(EntryDistance);
+        var road = car.Road();
+        if (road != null) road.MakeRoom(car);
         car.Outline(false);
         cars.RemoveAt(0);
         ShowCount();

@@ -7,6 +7,6 @@ public enum BarRoute
     Straight = 0,
     /// <summary>Out of the line to a lane beside the bar, along it, and back into the slot.</summary>
     Lane = 1,
-    /// <summary>From above the line: across to the slot first, down into it last.</summary>
+    /// <summary>From above the line: down to the crossing lane, across it to the slot, down into the slot.</summary>
     Arrive = 2,
 }

@@ -15,6 +15,10 @@ public class SlotController : TransformBehaviour
     const int WaitRoom = 8;
     /// <summary>How far a piece sliding past others leaves the line: a car's length, so that it passes the cars parked in the line.</summary>
     const float LaneOffset = 0.86f;
+    /// <summary>How far a parked car reaches up from its slot's centre: half a car's length.</summary>
+    const float ParkedReach = 0.42f;
+    /// <summary>An arrival this close to its slot's row has left the crossing lane, so the next may start.</summary>
+    const float Landed = 0.05f;
     const float EndDelay = 1f;
     const string MergeEffect = "Effects/Merge";
     /// <summary>Merges come at most one a step apart, and a merge effect plays for about three steps.</summary>
@@ -28,6 +32,9 @@ public class SlotController : TransformBehaviour
     public List<PieceBehaviour> Waits = new(WaitRoom);
 
     protected readonly List<SlotBehaviour> m_slots = new();
+    /// <summary>The car last driven in from the line; the next one waits until it is down in its slot.</summary>
+    PieceBehaviour? arriving;
+    float lineHeight;
     readonly List<PieceBehaviour> merged = new(MatchCount);
     readonly EffectPool mergeEffects = new(MergeEffect, MergePopBehaviour.Lifetime);
 
@@ -53,6 +60,44 @@ public class SlotController : TransformBehaviour
         current = this;
         base.Awake();
         Owner.GetComponentsInChildren(false, m_slots);
+        lineHeight = FindLine();
+    }
+
+    /// <summary>The far edge of the "Goal" trigger, where cars stop: its height above the bar towards the roads.</summary>
+    float FindLine()
+    {
+        var colliders = Owner.GetComponentsInChildren<BoxCollider>();
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var goal = colliders[i];
+            if (goal.Owner.Layer == Layer.nGoal) return Height(goal.Owner.Node.Position) + goal.Size.z * 0.5f;
+        }
+        return 0f;
+    }
+
+    /// <summary>How far the point lies above the bar's row, towards where the cars come from.</summary>
+    public float Height(Vector3 point)
+    {
+        var node = Transform;
+        return node == null ? 0f : Vector3.Dot(point - node.Position, node.Forward);
+    }
+
+    /// <summary>The slot line's height above the bar's row: a car waiting its turn stands with its front on it.</summary>
+    public float LineHeight() => lineHeight;
+
+    /// <summary>Where arriving cars cross to their slots: halfway between the parked cars and those waiting at the line.</summary>
+    float EntryHeight() => (ParkedReach + lineHeight) * 0.5f;
+
+    /// <summary>The last car driven in from the line is still on its way down, so the next one waits at the line.</summary>
+    public bool IsLineBusy() => arriving != null && arriving.IsAction() && Height(arriving.GetPosition()) > Landed;
+
+    /// <summary>Feeds the oldest waiting piece once the chain is idle, the line free and the piece still.</summary>
+    protected override void Update()
+    {
+        if (Waits.Count == 0 || IsAction() || IsLineBusy()) return;
+        var first = Waits[0];
+        if (first != null && (first.IsAction() || !Front(first).IsDue())) return;
+        funcNext(null, null);
     }
 
     protected override void Start() => mergeEffects.Prepare(Holder(), MergeEffectCopies);
@@ -93,14 +138,16 @@ public class SlotController : TransformBehaviour
 
     /// <summary>
     /// Drives a car into the first free slot, turning it to face forward, and runs the chain even when no
-    /// slot was free; while the bar is busy (and not forced) the car waits in <see cref="Waits"/> instead.
+    /// slot was free. Unless forced, the car waits in <see cref="Waits"/> instead while the bar is busy, a car
+    /// is still coming in from the line, a car sent before it has yet to come or a car waits in front of it:
+    /// cars go in in the order they were sent, however they queue on the way, and never through each other.
     /// </summary>
     public bool MoveAndIn(PieceBehaviour? piece, bool force)
     {
         if (piece == null || Contains(piece)) return false;
-        if (!force && IsAction())
+        if (!force && (IsAction() || IsLineBusy() || !piece.IsDue() || piece.WaitingAhead(Waits) != null))
         {
-            if (!Waits.Contains(piece)) Waits.Add(piece);
+            Wait(piece);
             return false;
         }
         var slot = FindEmpty();
@@ -109,8 +156,18 @@ public class SlotController : TransformBehaviour
         return true;
     }
 
+    /// <summary>Puts the piece among the waiting ones by its turn, after those of the same turn.</summary>
+    void Wait(PieceBehaviour piece)
+    {
+        if (Waits.Contains(piece)) return;
+        int at = Waits.Count;
+        while (at > 0 && Waits[at - 1] != null && Waits[at - 1].Turn() > piece.Turn()) at--;
+        Waits.Insert(at, piece);
+    }
+
     void Park(PieceBehaviour piece, SlotBehaviour slot)
     {
+        arriving = piece;
         slot.In(piece, false);
         MoveToSlot(piece, slot);
         var rotation = piece.Rotation(true);
@@ -210,7 +267,23 @@ public class SlotController : TransformBehaviour
             ClearWhenDone();
             return;
         }
-        FeedNext(Waits[0]);
+        FeedNext(Front(Waits[0]));
+    }
+
+    /// <summary>
+    /// The waiting piece that goes before this one: the one waiting in front of it, so that a car never
+    /// drives in through the car ahead of it in the queue; itself when none is.
+    /// </summary>
+    PieceBehaviour Front(PieceBehaviour piece)
+    {
+        var front = piece;
+        for (int i = 0; i < Waits.Count; i++)
+        {
+            var ahead = front.WaitingAhead(Waits);
+            if (ahead == null) return front;
+            front = ahead;
+        }
+        return front;
     }
 
     /// <summary>Places the oldest waiting piece once it has stopped; a moving one calls back on arrival.</summary>
@@ -222,6 +295,8 @@ public class SlotController : TransformBehaviour
             if (translate != null) translate.SetEndCallback(nextStep, null, null);
             return;
         }
+        // The update feeds it once the car before it is down.
+        if (!piece.PlacesItself() && (IsLineBusy() || !piece.IsDue())) return;
         piece.Enabled = true;
         if (Place(piece)) Waits.Remove(piece);
     }
@@ -344,6 +419,6 @@ public class SlotController : TransformBehaviour
     {
         var node = Transform;
         if (node == null) return;
-        piece.MoveInBar(slot.GetPosition(), node.Right, node.Forward, LaneOffset, fMoveTime);
+        piece.MoveInBar(slot.GetPosition(), node.Right, node.Forward, LaneOffset, EntryHeight(), fMoveTime);
     }
 }

@@ -2,8 +2,9 @@ namespace Arcade.Game.Tests.Content.Parking;
 
 /// <summary>
 /// Cars keep their distance: in every authored parking stage, played carefully to its end, no two cars' bodies
-/// overlap in any frame, on the roads, at the junctions or sliding along the bar. Cars that merged and fly
-/// together to vanish are left out.
+/// overlap in any frame, on the roads, at the junctions, waiting at the slot line or sliding along the bar,
+/// whether the player waits for the bar before each tap or taps a gate every few frames. Cars that merged and
+/// fly together to vanish are left out.
 /// </summary>
 public class CarSpacingTests
 {
@@ -11,16 +12,23 @@ public class CarSpacingTests
     const float HalfWidth = 0.24f;
     const float HalfLength = 0.4f;
 
-    public static TheoryData<string> Stages()
+    /// <summary>Taps this many frames apart, faster than the bar takes a car.</summary>
+    const int FastTapFrames = 6;
+
+    public static TheoryData<string, bool> Stages()
     {
-        var data = new TheoryData<string>();
-        foreach (var (name, _) in ParkingStages.All) data.Add(name);
+        var data = new TheoryData<string, bool>();
+        foreach (var (name, _) in ParkingStages.All)
+        {
+            data.Add(name, false);
+            data.Add(name, true);
+        }
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void No_two_cars_overlap_in_any_frame_of_a_careful_play(string name)
+    public void No_two_cars_overlap_in_any_frame_of_a_play(string name, bool fast)
     {
         var config = ParkingConfig.With(name);
         config.Seed = 3;
@@ -32,7 +40,8 @@ public class CarSpacingTests
         var probe = new SceneObject("Spacing Probe").AddComponent<SpacingProbe>();
         probe.found = overlaps;
 
-        player.PlayCarefully();
+        if (fast) player.PlayCarelessly(framesApart: FastTapFrames);
+        else player.PlayCarefully();
         Assert.True(player.WaitForResult());
 
         Assert.True(overlaps.Count == 0, string.Join("\n", overlaps.Distinct().Take(12)));
@@ -55,14 +64,16 @@ public class CarSpacingTests
         {
             var cars = CarBehaviour.cars.Where(c => c != null && c.Owner.ActiveInHierarchy).ToList();
             var bar = SlotController.current;
-            if (bar != null)
-                foreach (var slot in bar.Slots())
-                    if (slot.Piece() is CarBehaviour car && car != null && !cars.Contains(car)) cars.Add(car);
+            if (bar == null) return cars;
+            foreach (var slot in bar.Slots())
+                if (slot.Piece() is CarBehaviour car && car != null && !cars.Contains(car)) cars.Add(car);
+            foreach (var piece in bar.Waits)
+                if (piece is CarBehaviour car && car != null && !cars.Contains(car)) cars.Add(car);
             return cars;
         }
 
         static string Describe(CarBehaviour car)
-            => car.Owner.Name + (car.Road() != null ? " on " + car.Road()!.Owner.Name + " at " + car.fDistance.ToString("F2") : " off road") + " " + car.GetPosition();
+            => car.Owner.Name + (SlotController.current!.IsWait(car) ? " waiting" : "") + (car.Road() != null ? " on " + car.Road()!.Owner.Name + " at " + car.fDistance.ToString("F2") : " off road") + " " + car.GetPosition();
     }
 
     /// <summary>The two footprints, rectangles on the ground turned with the cars, overlap (separating axes).</summary>
