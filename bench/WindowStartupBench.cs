@@ -106,15 +106,15 @@ static class WindowStartupBench
         TimeSpan jit = JitInfo.GetCompilationTime();
         int frames = FramesUntil(window, static () => Scenes.LoadedCount >= 3);
         if (frames < 0) return Fail("the main scenes never loaded");
-        Step("main interface and main scene, " + frames + " frames (fonts " + Ms(window.FontMilliseconds - fonts) + ", compiling code " + Ms((JitInfo.GetCompilationTime() - jit).TotalMilliseconds) + " of it)", step.Elapsed.TotalMilliseconds);
+        Step("main interface and main scene, " + frames + " frames (fonts " + Ms(window.FontMilliseconds - fonts) + ", code compiled on all threads " + Ms((JitInfo.GetCompilationTime() - jit).TotalMilliseconds) + " of it)", step.Elapsed.TotalMilliseconds);
 
         step.Restart();
         jit = JitInfo.GetCompilationTime();
         frames = FramesUntil(window, StartupBench.StageIsRunning);
         if (frames < 0) return Fail("the first stage never loaded");
         window.Run(1, null);
-        Step("first stage loaded and its first frame shown, " + (frames + 1) + " frames (compiling code " + Ms((JitInfo.GetCompilationTime() - jit).TotalMilliseconds) + " of it)", step.Elapsed.TotalMilliseconds);
-        Report.Print("window start-up: compiling code, all steps", JitInfo.GetCompilationTime().TotalMilliseconds, "ms");
+        Step("first stage loaded and its first frame shown, " + (frames + 1) + " frames (code compiled on all threads " + Ms((JitInfo.GetCompilationTime() - jit).TotalMilliseconds) + " of it)", step.Elapsed.TotalMilliseconds);
+        Report.Print("window start-up: code compiled on all threads, all steps", JitInfo.GetCompilationTime().TotalMilliseconds, "ms");
         Report.Print("window start-up: process start to the first stage frame", (DateTime.Now - started).TotalMilliseconds, "ms");
         return 0;
     }
@@ -138,7 +138,7 @@ static class WindowStartupBench
         if (!host.RunUntil(StartupBench.StageIsRunning, 2000)) return Fail("the first stage never loaded");
         host.Step();
         Step("first stage loaded and its first frame", step.Elapsed.TotalMilliseconds, "headless");
-        Report.Print("headless start-up: compiling code, all steps", JitInfo.GetCompilationTime().TotalMilliseconds, "ms");
+        Report.Print("headless start-up: code compiled on all threads, all steps", JitInfo.GetCompilationTime().TotalMilliseconds, "ms");
         Report.Print("headless start-up: process start to the first stage frame", (DateTime.Now - started).TotalMilliseconds, "ms");
         return 0;
     }
