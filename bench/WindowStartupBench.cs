@@ -106,14 +106,14 @@ static class WindowStartupBench
         TimeSpan jit = JitInfo.GetCompilationTime();
         int frames = FramesUntil(window, static () => Scenes.LoadedCount >= 3);
         if (frames < 0) return Fail("the main scenes never loaded");
-        Step("main interface and main scene, " + frames + " frames (fonts " + Ms(window.FontMilliseconds - fonts) + ", code compiled on all threads " + Ms((JitInfo.GetCompilationTime() - jit).TotalMilliseconds) + " of it)", step.Elapsed.TotalMilliseconds);
+        Step("main interface and main scene, " + frames + " frames (fonts " + Ms(window.FontMilliseconds - fonts) + " of it; code compiled meanwhile on all threads " + Ms((JitInfo.GetCompilationTime() - jit).TotalMilliseconds) + ")", step.Elapsed.TotalMilliseconds);
 
         step.Restart();
         jit = JitInfo.GetCompilationTime();
         frames = FramesUntil(window, StartupBench.StageIsRunning);
         if (frames < 0) return Fail("the first stage never loaded");
         window.Run(1, null);
-        Step("first stage loaded and its first frame shown, " + (frames + 1) + " frames (code compiled on all threads " + Ms((JitInfo.GetCompilationTime() - jit).TotalMilliseconds) + " of it)", step.Elapsed.TotalMilliseconds);
+        Step("first stage loaded and its first frame shown, " + (frames + 1) + " frames (code compiled meanwhile on all threads " + Ms((JitInfo.GetCompilationTime() - jit).TotalMilliseconds) + ")", step.Elapsed.TotalMilliseconds);
         Report.Print("window start-up: code compiled on all threads, all steps", JitInfo.GetCompilationTime().TotalMilliseconds, "ms");
         Report.Print("window start-up: process start to the first stage frame", (DateTime.Now - started).TotalMilliseconds, "ms");
         return 0;
