@@ -18,14 +18,15 @@ namespace Arcade.Bench;
 
 /// <summary>
 /// One recorded frame of the game replayed through the bare library, as a developer would write it
-/// by hand: each camera's meshes grouped by primitive, colour and pass and drawn with raylib's own
-/// instanced call and a minimal lit shader, outlines as a grown back-face pass, the interface quads
+/// by hand: each camera's meshes grouped by primitive, colour and pass and drawn with a minimal lit
+/// shader, either one raylib call a mesh or one instanced call a group, outlines as a grown back-face pass, the interface quads
 /// through raylib's batch and the text with its default font, all into a render texture of the frame's
 /// size, then that texture to the screen. The groups are made once, when the frame is captured.
 /// </summary>
 sealed class BareScene : IDisposable
 {
-    const string Vertex = """
+    /// <summary>For raylib's instanced call: the model matrix comes with each instance.</summary>
+    const string InstancedVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
@@ -36,6 +37,21 @@ sealed class BareScene : IDisposable
         {
             fragNormal = mat3(instanceTransform) * vertexNormal;
             gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>For one mesh a call: raylib sets the model matrix and the whole transform as uniforms.</summary>
+    const string PlainVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragNormal = mat3(matModel) * vertexNormal;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
 
@@ -62,6 +78,7 @@ sealed class BareScene : IDisposable
         """;
 
     readonly int width, height;
+    readonly bool instanced;
     readonly RenderTexture2D target;
     readonly Shader lit, unlit;
     readonly Material litMaterial, unlitMaterial;
@@ -69,10 +86,12 @@ sealed class BareScene : IDisposable
     readonly Dictionary<uint, Texture2D> textures = new();
     readonly List<Action> steps = new();
 
-    public BareScene(IReadOnlyList<DrawCall> calls, (Vector3 Direction, Color Light, Color Ambient) light, int width, int height)
+    /// <param name="instanced">Each group in one call of raylib's instanced drawing, else one call a mesh.</param>
+    public BareScene(IReadOnlyList<DrawCall> calls, (Vector3 Direction, Color Light, Color Ambient) light, int width, int height, bool instanced)
     {
         this.width = width;
         this.height = height;
+        this.instanced = instanced;
         target = Rl.LoadRenderTexture(width, height);
         lit = LoadShader(LitFragment);
         unlit = LoadShader(UnlitFragment);
@@ -118,11 +137,10 @@ sealed class BareScene : IDisposable
         Rl.UnloadRenderTexture(target);
     }
 
-    static unsafe Shader LoadShader(string fragment)
+    unsafe Shader LoadShader(string fragment)
     {
-        Shader shader = Rl.LoadShaderFromMemory(Vertex, fragment);
-        shader.Locs[(int)ShaderLocationIndex.MatrixMvp] = Rl.GetShaderLocation(shader, "mvp");
-        shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Rl.GetShaderLocationAttrib(shader, "instanceTransform");
+        Shader shader = Rl.LoadShaderFromMemory(instanced ? InstancedVertex : PlainVertex, fragment);
+        if (instanced) shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Rl.GetShaderLocationAttrib(shader, "instanceTransform");
         return shader;
     }
 
@@ -173,7 +191,7 @@ sealed class BareScene : IDisposable
                     break;
             }
         }
-        Summary = meshCount + " meshes, " + outlines + " outlines in " + groupCount + " instanced draws, "
+        Summary = meshCount + " meshes, " + outlines + " outlines in " + groupCount + " groups, "
             + quads + " quads, " + texts + " texts, " + billboards + " particles (not replayed)";
     }
 
@@ -193,21 +211,27 @@ sealed class BareScene : IDisposable
             RlMesh gpuMesh = meshes[(int)mesh];
             Material material = outline ? unlitMaterial : litMaterial;
             RlColor bytes = ToBytes(color);
-            steps.Add(() => DrawGroup(gpuMesh, material, bytes, transforms, outline));
+            bool oneCall = instanced;
+            steps.Add(() => DrawGroup(gpuMesh, material, bytes, transforms, outline, oneCall));
             n++;
         }
         groups.Clear();
         return n;
     }
 
-    static unsafe void DrawGroup(RlMesh mesh, Material material, RlColor color, NMatrix[] transforms, bool outline)
+    static unsafe void DrawGroup(RlMesh mesh, Material material, RlColor color, NMatrix[] transforms, bool outline, bool oneCall)
     {
         material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
         // Our world is left-handed, so front faces reach the screen clockwise: OpenGL's front is culled,
         // and an outline's hull keeps those instead.
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(outline ? 1 : 0);
-        Rl.DrawMeshInstanced(mesh, material, transforms, transforms.Length);
+        if (oneCall)
+        {
+            Rl.DrawMeshInstanced(mesh, material, transforms, transforms.Length);
+            return;
+        }
+        for (int i = 0; i < transforms.Length; i++) Rl.DrawMesh(mesh, material, transforms[i]);
     }
 
     Action CameraStep(CameraView view)

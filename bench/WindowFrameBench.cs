@@ -8,7 +8,8 @@ namespace Arcade.Bench;
 /// <summary>
 /// The game's window frame with the frame cap off, on a parking and a block stage, beside the bare
 /// library drawing the same frame: the stage's draw list is recorded once headless and replayed
-/// through raylib (see <see cref="BareScene"/>) at the same render size. Each figure is the lowest
+/// through raylib (see <see cref="BareScene"/>) at the same render size, one call a mesh and one
+/// instanced call a group; the ratio is against the quicker. Each figure is the lowest
 /// median of several blocks of frames: other work on the machine only ever adds time, so the quietest
 /// block is the fairest to compare.
 /// </summary>
@@ -33,11 +34,14 @@ static class WindowFrameBench
             if (recorded == null) return 1;
             double? ours = MeasureStage(stage);
             if (ours == null) return 1;
-            double bare = MeasureBare(recorded.Value.Calls, recorded.Value.Light, config.ScreenWidth, config.ScreenHeight, out string summary);
+            double plain = MeasureBare(recorded.Value.Calls, recorded.Value.Light, config.ScreenWidth, config.ScreenHeight, false, out string summary);
+            double instanced = MeasureBare(recorded.Value.Calls, recorded.Value.Light, config.ScreenWidth, config.ScreenHeight, true, out _);
             Console.WriteLine("bare replay of " + stage + ": " + summary);
             Report.Print("median window frame, uncapped (" + stage + ", " + size + ")", ours.Value, "ms");
-            Report.Print("median bare Raylib frame, uncapped (" + stage + "'s draw list, " + size + ")", bare, "ms");
-            Report.Ratio(ratioName, ours.Value, bare);
+            Report.Print("median bare Raylib frame, uncapped (" + stage + "'s draw list, one DrawMesh a mesh, " + size + ")", plain, "ms");
+            Report.Print("median bare Raylib frame, uncapped (" + stage + "'s draw list, one DrawMeshInstanced a group, " + size + ")", instanced, "ms");
+            // Against the quicker of the two ways, as a developer would pick.
+            Report.Ratio(ratioName, ours.Value, Math.Min(plain, instanced));
         }
         return 0;
     }
@@ -109,13 +113,13 @@ static class WindowFrameBench
         window.Run(1, null);
     }
 
-    static double MeasureBare(List<DrawCall> calls, (Vector3, Color, Color) light, int width, int height, out string summary)
+    static double MeasureBare(List<DrawCall> calls, (Vector3, Color, Color) light, int width, int height, bool instanced, out string summary)
     {
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow);
         Rl.InitWindow(width, height, "bare");
         Rl.SetTargetFPS(0);
-        var scene = new BareScene(calls, light, width, height);
+        var scene = new BareScene(calls, light, width, height, instanced);
         summary = scene.Summary;
         for (int i = 0; i < SettleFrames; i++) scene.Frame();
         double median = QuietestMedian(scene.Frame);
