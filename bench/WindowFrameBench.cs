@@ -1,74 +1,73 @@
 using System.Diagnostics;
-using NMatrix = System.Numerics.Matrix4x4;
-using NVector2 = System.Numerics.Vector2;
-using NVector3 = System.Numerics.Vector3;
 using Arcade.Engine;
 using Arcade.Game;
 using Rl = Raylib_cs.Raylib;
-using RlColor = Raylib_cs.Color;
-using RlRectangle = Raylib_cs.Rectangle;
 
 namespace Arcade.Bench;
 
 /// <summary>
-/// The game's window frame with the frame cap off, on a parking and a block stage, beside a bare
-/// Raylib loop at the same render size drawing about as much: lit cubes into a render texture, then
-/// that texture to the screen. Each figure is the lowest median of several blocks of frames: other
-/// work on the machine only ever adds time, so the quietest block is the fairest to compare.
+/// The game's window frame with the frame cap off, on a parking and a block stage, beside the bare
+/// library drawing the same frame: the stage's draw list is recorded once headless and replayed
+/// through raylib (see <see cref="BareScene"/>) at the same render size, one call a mesh and one
+/// instanced call a group; the ratio is against the quicker. Each figure is the lowest
+/// median of several blocks of frames: other work on the machine only ever adds time, so the quietest
+/// block is the fairest to compare.
 /// </summary>
 static class WindowFrameBench
 {
     const int SettleFrames = 120;
     const int Blocks = 6;
     const int FramesPerBlock = 100;
-    const int BareCubes = 60;
-
-    const string LitVertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec3 vertexNormal;
-        uniform mat4 mvp;
-        uniform mat4 matNormal;
-        out vec3 fragNormal;
-        void main()
-        {
-            fragNormal = (matNormal * vec4(vertexNormal, 0.0)).xyz;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
-    const string LitFragment = """
-        #version 330
-        in vec3 fragNormal;
-        uniform vec4 colDiffuse;
-        out vec4 finalColor;
-        void main()
-        {
-            float diffuse = max(dot(normalize(fragNormal), normalize(vec3(0.4, 0.8, 0.3))), 0.0);
-            finalColor = vec4(colDiffuse.rgb * (0.45 + 0.65 * diffuse), colDiffuse.a);
-        }
-        """;
 
     public static int Run()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
-            Console.WriteLine("window frame: skipped, no DISPLAY (run the bench under xvfb-run)");
+            Console.WriteLine("window frame: skipped, no DISPLAY (run the bench under Xvfb)");
             return 0;
         }
         var config = GameContent.CreateConfig();
-        int width = config.ScreenWidth, height = config.ScreenHeight;
-        double? parking = MeasureStage("Parking01");
-        double? blocks = MeasureStage("Blocks03");
-        if (parking == null || blocks == null) return 1;
-        double bare = MeasureBareLoop(width, height);
-
-        Report.Print("median window frame, uncapped (Parking01, " + width + "x" + height + ")", parking.Value, "ms");
-        Report.Print("median window frame, uncapped (Blocks03, " + width + "x" + height + ")", blocks.Value, "ms");
-        Report.Print("median bare Raylib frame, uncapped (" + BareCubes + " lit cubes through a render texture)", bare, "ms");
-        Report.Ratio("window frame (Blocks03)", blocks.Value, bare);
-        Report.Ratio("window frame", Math.Max(parking.Value, blocks.Value), bare);
+        string size = config.ScreenWidth + "x" + config.ScreenHeight;
+        foreach (var (stage, ratioName) in new[] { ("Parking01", "window frame"), ("Blocks03", "window frame (Blocks03)") })
+        {
+            var recorded = Record(stage);
+            if (recorded == null) return 1;
+            double? ours = MeasureStage(stage);
+            if (ours == null) return 1;
+            double plain = MeasureBare(recorded.Value.Calls, recorded.Value.Light, config.ScreenWidth, config.ScreenHeight, false, out string summary);
+            double instanced = MeasureBare(recorded.Value.Calls, recorded.Value.Light, config.ScreenWidth, config.ScreenHeight, true, out _);
+            Console.WriteLine("bare replay of " + stage + ": " + summary);
+            Report.Print("median window frame, uncapped (" + stage + ", " + size + ")", ours.Value, "ms");
+            Report.Print("median bare Raylib frame, uncapped (" + stage + "'s draw list, one DrawMesh a mesh, " + size + ")", plain, "ms");
+            Report.Print("median bare Raylib frame, uncapped (" + stage + "'s draw list, one DrawMeshInstanced a group, " + size + ")", instanced, "ms");
+            // Against the quicker of the two ways, as a developer would pick.
+            Report.Ratio(ratioName, ours.Value, Math.Min(plain, instanced));
+        }
         return 0;
+    }
+
+    /// <summary>The stage's draw calls and light after it settled, recorded headless.</summary>
+    static (List<DrawCall> Calls, (Vector3, Color, Color) Light)? Record(string stage)
+    {
+        var config = GameContent.CreateConfig();
+        config.RecordDrawing = true;
+        int index = config.BuildList.FindIndex(s => s.Name == stage);
+        if (index < 0)
+        {
+            Console.Error.WriteLine("no stage named " + stage);
+            return null;
+        }
+        using var host = EngineHost.CreateHeadless(config);
+        if (!host.RunUntil(() => IsStage(Scenes.GetActive(), 3), 2000)) return Fail<(List<DrawCall>, (Vector3, Color, Color))>("the first stage never loaded (headless)");
+        if (Scenes.GetActive().BuildIndex != index)
+        {
+            Scenes.LoadAsync(index, LoadMode.Single);
+            if (!host.RunUntil(() => IsStage(Scenes.GetActive(), index), 600)) return Fail<(List<DrawCall>, (Vector3, Color, Color))>(stage + " never loaded (headless)");
+        }
+        // The loading view covers the stage for its first seconds; the frame in play is what counts.
+        if (!host.RunUntil(static () => !ViewLoading.Is(), 2000)) return Fail<(List<DrawCall>, (Vector3, Color, Color))>("the loading view never went (headless)");
+        host.StepFrames(SettleFrames);
+        return (host.Drawing!.Calls.ToList(), host.Drawing.Light);
     }
 
     /// <summary>Median frame of the game's window on the stage, or null when the stage never ran.</summary>
@@ -82,17 +81,18 @@ static class WindowFrameBench
             return null;
         }
         using var window = WindowHost.Create(config, "bench");
-        if (!RunUntil(window, () => IsStage(Scenes.GetActive(), 3), 2000)) return Fail("the first stage never loaded");
+        if (!RunUntil(window, () => IsStage(Scenes.GetActive(), 3), 2000)) return Fail<double>("the first stage never loaded");
         if (Scenes.GetActive().BuildIndex != index)
         {
             Scenes.LoadAsync(index, LoadMode.Single);
-            if (!RunUntil(window, () => IsStage(Scenes.GetActive(), index), 600)) return Fail(stage + " never loaded");
+            if (!RunUntil(window, () => IsStage(Scenes.GetActive(), index), 600)) return Fail<double>(stage + " never loaded");
         }
+        if (!RunUntil(window, static () => !ViewLoading.Is(), 5000)) return Fail<double>("the loading view never went");
         for (int i = 0; i < SettleFrames; i++) Frame(window);
         return QuietestMedian(() => Frame(window));
     }
 
-    static double? Fail(string why)
+    static T? Fail<T>(string why) where T : struct
     {
         Console.Error.WriteLine(why);
         return null;
@@ -113,42 +113,17 @@ static class WindowFrameBench
         window.Run(1, null);
     }
 
-    /// <summary>The bare library: lit cubes in a grid drawn into a render texture, then the texture to the screen.</summary>
-    static unsafe double MeasureBareLoop(int width, int height)
+    static double MeasureBare(List<DrawCall> calls, (Vector3, Color, Color) light, int width, int height, bool instanced, out string summary)
     {
         Rl.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Rl.SetConfigFlags(Raylib_cs.ConfigFlags.ResizableWindow);
         Rl.InitWindow(width, height, "bare");
         Rl.SetTargetFPS(0);
-        var target = Rl.LoadRenderTexture(width, height);
-        var shader = Rl.LoadShaderFromMemory(LitVertex, LitFragment);
-        var material = Rl.LoadMaterialDefault();
-        material.Shader = shader;
-        var cube = Rl.GenMeshCube(1f, 1f, 1f);
-        var camera = new Raylib_cs.Camera3D(new NVector3(0f, 14f, -16f), new NVector3(0f, 0f, 2f), NVector3.UnitY, 45f, Raylib_cs.CameraProjection.Perspective);
-        void BareFrame()
-        {
-            Rl.BeginTextureMode(target);
-            Rl.ClearBackground(new RlColor(40, 44, 52, 255));
-            Rl.BeginMode3D(camera);
-            for (int c = 0; c < BareCubes; c++)
-            {
-                material.Maps[0].Color = new RlColor(80 + c * 2, 200 - c * 2, 120, 255);
-                var at = NMatrix.CreateTranslation((c % 6 - 2.5f) * 1.8f, 0f, (c / 6 - 4.5f) * 1.8f);
-                Rl.DrawMesh(cube, material, NMatrix.Transpose(at));
-            }
-            Rl.EndMode3D();
-            Rl.EndTextureMode();
-            Rl.BeginDrawing();
-            Rl.ClearBackground(RlColor.Black);
-            Rl.DrawTexturePro(target.Texture, new RlRectangle(0, 0, width, -height), new RlRectangle(0, 0, width, height), NVector2.Zero, 0f, RlColor.White);
-            Rl.EndDrawing();
-        }
-        for (int i = 0; i < SettleFrames; i++) BareFrame();
-        double median = QuietestMedian(BareFrame);
-        Rl.UnloadMesh(cube);
-        Rl.UnloadShader(shader);
-        Rl.UnloadRenderTexture(target);
+        var scene = new BareScene(calls, light, width, height, instanced);
+        summary = scene.Summary;
+        for (int i = 0; i < SettleFrames; i++) scene.Frame();
+        double median = QuietestMedian(scene.Frame);
+        scene.Dispose();
         Rl.CloseWindow();
         return median;
     }

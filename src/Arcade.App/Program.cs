@@ -17,7 +17,9 @@ if (!options.Headless && DisplayProbe.Problem(Environment.GetEnvironmentVariable
 }
 
 Log.AddSink(new ConsoleLogSink());
-using var store = new SqlitePreferenceStore(options.Prefs ?? PreferencePaths.DefaultFile());
+string prefsFile = options.Prefs ?? PreferencePaths.DefaultFile();
+StartupJit.Start(Path.GetDirectoryName(Path.GetFullPath(prefsFile))!, options.Headless ? "headless" : "window");
+using var store = new SqlitePreferenceStore(prefsFile);
 var config = GameContent.CreateConfig();
 config.Preferences = store;
 config.DevMode = options.Dev;

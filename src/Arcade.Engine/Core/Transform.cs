@@ -102,13 +102,38 @@ public class Transform : Component
     static Vector3 DivideScale(Vector3 v, Vector3 s)
         => new(s.x == 0f ? 0f : v.x / s.x, s.y == 0f ? 0f : v.y / s.y, s.z == 0f ? 0f : v.z / s.z);
 
+    /// <summary>
+    /// Kept from the last call while neither this transform nor one above it changed (their stamps say
+    /// so). A rect transform's position follows its layout, which no stamp records, so a chain with
+    /// one is computed every time.
+    /// </summary>
     public Matrix4x4 LocalToWorldMatrix
     {
         get
         {
+            ThrowIfDestroyed();
+            long version = ChainVersion();
+            if (version >= 0 && version == worldVersion && ReferenceEquals(worldParent, parent)) return world;
             Matrix4x4 local = Matrix4x4.TRS(LocalPosition, localRotation, localScale);
-            return parent is null ? local : parent.LocalToWorldMatrix * local;
+            Matrix4x4 m = parent is null ? local : parent.LocalToWorldMatrix * local;
+            if (version < 0) return m;
+            world = m;
+            worldVersion = version;
+            worldParent = parent;
+            return m;
         }
+    }
+
+    /// <summary>The newest stamp up the chain, or -1 when a transform on it cannot keep its world matrix.</summary>
+    long ChainVersion()
+    {
+        long version = 0;
+        for (Transform? t = this; t is not null; t = t.parent)
+        {
+            if (!t.cachesWorld) return -1;
+            if (t.stamp > version) version = t.stamp;
+        }
+        return version;
     }
 
     public void Translate(Vector3 delta) => Position += delta;
@@ -207,4 +232,11 @@ public class Transform : Component
     internal static long LatestStamp => stampCount;
 
     void Touch() => stamp = ++stampCount;
+
+    [NonSerialized] readonly bool cachesWorld;
+    [NonSerialized] Matrix4x4 world;
+    [NonSerialized] long worldVersion = -1;
+    [NonSerialized] Transform? worldParent;
+
+    public Transform() => cachesWorld = GetType() == typeof(Transform);
 }

@@ -17,18 +17,28 @@ public sealed class WindowHost : GameHost, IFrameReader
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly BackgroundGate background = new();
     string? pendingScreenshot;
+
+    /// <summary>What each step of <see cref="Create"/> took, in milliseconds, in order.</summary>
+    internal List<(string Step, double Milliseconds)> StartupSteps { get; } = new();
+
+    /// <summary>Milliseconds spent loading fonts since the window opened (they load on first use).</summary>
+    internal double FontMilliseconds => backend.FontMilliseconds;
     bool minimized;
 
     WindowHost(EngineConfig config, RaylibBackend backend) : base(config, new WindowInput(backend), DesktopServices())
     {
+        var step = Stopwatch.StartNew();
         this.backend = backend;
         interfaceDrawer = new InterfaceDrawer(backend);
         world = new WorldDrawer(backend, interfaceDrawer);
         runtime.Resources.Spares.Made = interfaceDrawer.Prepare;
         ScreenCapture.reader = this;
         Texture2D.FreeGpuCopy = FreeTexture;
+        StartupSteps.Add(("host and drawers", step.Elapsed.TotalMilliseconds));
+        step.Restart();
         audio = AudioDevice.Open();
         AudioPlayback.Use(audio);
+        StartupSteps.Add(("audio device opened", step.Elapsed.TotalMilliseconds));
     }
 
     static HostServices DesktopServices() => new(new XdgOpenUrlOpener(), new NoVibration(), new LogPublisherSdk(), new DesktopPlatformBridge());
@@ -36,10 +46,17 @@ public sealed class WindowHost : GameHost, IFrameReader
     /// <summary>Opens the window and the start scene.</summary>
     public static WindowHost Create(EngineConfig config, string title)
     {
+        var step = Stopwatch.StartNew();
         var backend = new RaylibBackend();
         backend.OpenWindow(config.ScreenWidth, config.ScreenHeight, title);
+        double window = step.Elapsed.TotalMilliseconds;
         var host = new WindowHost(config, backend);
+        host.StartupSteps.Insert(0, ("window and GL context opened", window - backend.ShaderMilliseconds));
+        host.StartupSteps.Insert(1, ("shaders compiled", backend.ShaderMilliseconds));
+        step.Restart();
+        double fonts = backend.FontMilliseconds;
         host.Boot();
+        host.StartupSteps.Add(("start-up scene (fonts " + (backend.FontMilliseconds - fonts).ToString("0.0") + " ms of it)", step.Elapsed.TotalMilliseconds));
         return host;
     }
 

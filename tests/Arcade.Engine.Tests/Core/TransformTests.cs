@@ -79,4 +79,32 @@ public sealed class TransformTests
         node.LookAt(node.Position);
         Near.SameRotation(before, node.Rotation);
     }
+
+    public static TheoryData<string> ChainChanges => new() { "parent moved", "grandparent turned", "grandparent scaled", "reparented", "moved itself", "parent unparented" };
+
+    /// <summary>The world matrix is kept between reads; any change up the chain must show in the next read.</summary>
+    [Theory]
+    [MemberData(nameof(ChainChanges))]
+    public void The_world_matrix_follows_every_change_up_the_chain(string change)
+    {
+        using var fx = new EngineFixture();
+        var child = Child();
+        var parent = child.Parent!;
+        var grandparent = Obj("Grandparent").Node;
+        parent.SetParent(grandparent, false);
+        var other = Obj("Other").Node;
+        other.LocalPosition = new Vector3(-4f, 0f, 7f);
+        var point = new Vector3(0.5f, -1f, 2f);
+        _ = child.LocalToWorldMatrix;
+        switch (change)
+        {
+            case "parent moved": parent.LocalPosition += new Vector3(0f, 5f, 0f); break;
+            case "grandparent turned": grandparent.LocalRotation = Quaternion.Euler(30f, 0f, 10f); break;
+            case "grandparent scaled": grandparent.LocalScale = new Vector3(1f, 3f, 1f); break;
+            case "reparented": child.SetParent(other, false); break;
+            case "moved itself": child.LocalPosition = new Vector3(2f, 2f, 2f); break;
+            case "parent unparented": parent.SetParent(null, false); break;
+        }
+        Near.Equal(child.TransformPoint(point), child.LocalToWorldMatrix.MultiplyPoint3x4(point));
+    }
 }

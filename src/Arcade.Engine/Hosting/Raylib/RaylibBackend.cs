@@ -22,6 +22,12 @@ internal sealed class RaylibBackend : IRenderBackend, IDisposable
     private InterfaceShading interfaceShading;
     private bool inFrame;
 
+    /// <summary>Time spent compiling the shaders when the window opened.</summary>
+    public double ShaderMilliseconds { get; private set; }
+
+    /// <summary>Time spent loading fonts so far.</summary>
+    public double FontMilliseconds { get; private set; }
+
     public bool IsOpen => frame != null;
 
     /// <summary>The window's close button was pressed (Escape never closes it).</summary>
@@ -50,9 +56,11 @@ internal sealed class RaylibBackend : IRenderBackend, IDisposable
         Rl.SetTargetFPS(0);
         Rl.SetWindowMinSize(Math.Max(1, width / 4), Math.Max(1, height / 4));
         frame = new FrameTarget(width, height);
+        long shaders = System.Diagnostics.Stopwatch.GetTimestamp();
         scene = new SceneRenderer();
         interfaceGrayscale = Rl.LoadShaderFromMemory(MeshShaders.InterfaceVertex, MeshShaders.InterfaceGrayscale);
         if (!Rl.IsShaderValid(interfaceGrayscale)) throw new InvalidOperationException("The grey interface shader did not compile.");
+        ShaderMilliseconds = System.Diagnostics.Stopwatch.GetElapsedTime(shaders).TotalMilliseconds;
     }
 
     /// <summary>Negative: 60; zero: no cap.</summary>
@@ -222,7 +230,9 @@ internal sealed class RaylibBackend : IRenderBackend, IDisposable
     public FontHandle LoadFont(string fileOrResourceName, int baseSize)
     {
         RequireOpen();
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         fonts.Add(LoadedFont.Load(FontSource.Read(fileOrResourceName), baseSize));
+        FontMilliseconds += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         return new FontHandle(fonts.Count);
     }
 

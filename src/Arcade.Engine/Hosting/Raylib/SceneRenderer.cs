@@ -19,6 +19,16 @@ internal sealed class SceneRenderer : IDisposable
     private Vector3 cameraRight = Vector3.Right;
     private Vector3 cameraUp = Vector3.Up;
     private RectPixels port;
+    /// <summary>The shaders that read the light: lit and grey, plain and textured.</summary>
+    private static readonly int[] LitShaders =
+    {
+        MeshBatches.ShaderIndex(MeshShading.Lit, false), MeshBatches.ShaderIndex(MeshShading.Lit, true),
+        MeshBatches.ShaderIndex(MeshShading.Grayscale, false), MeshBatches.ShaderIndex(MeshShading.Grayscale, true),
+    };
+    private readonly int[] lightLocations = new int[8 * 3];
+    private bool lightSet;
+    private Vector3 lightDirection;
+    private Color lightColor, ambientColor;
 
     public SceneRenderer()
     {
@@ -29,6 +39,7 @@ internal sealed class SceneRenderer : IDisposable
         }
         batches = new MeshBatches(meshes, shaders, Rlgl.GetTextureIdDefault());
         softDot = SoftDot.Create();
+        FindLightLocations();
         SetLight(Quaternion.Euler(50f, -30f, 0f) * Vector3.Forward, new Color(0.65f, 0.65f, 0.65f), new Color(0.45f, 0.45f, 0.45f));
     }
 
@@ -37,20 +48,33 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary><paramref name="direction"/> is the way the light travels, in world space.</summary>
     public void SetLight(Vector3 direction, Color light, Color ambient)
     {
-        batches.Flush();
         Vector3 d = direction.Normalized;
-        for (int textured = 0; textured < 2; textured++)
-        {
-            SetLight(shaders[MeshBatches.ShaderIndex(MeshShading.Lit, textured == 1)], d, light, ambient);
-            SetLight(shaders[MeshBatches.ShaderIndex(MeshShading.Grayscale, textured == 1)], d, light, ambient);
-        }
+        if (lightSet && d == lightDirection && light == lightColor && ambient == ambientColor) return;
+        batches.Flush();
+        lightSet = true;
+        lightDirection = d;
+        lightColor = light;
+        ambientColor = ambient;
+        foreach (int index in LitShaders) SetLight(index, d, light, ambient);
     }
 
-    private static void SetLight(RlShader shader, Vector3 d, Color light, Color ambient)
+    private void SetLight(int index, Vector3 d, Color light, Color ambient)
     {
-        Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, "lightDirection"), new NVector3(d.x, d.y, d.z), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, "lightColor"), new NVector3(light.r, light.g, light.b), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(shader, Rl.GetShaderLocation(shader, "ambientColor"), new NVector3(ambient.r, ambient.g, ambient.b), ShaderUniformDataType.Vec3);
+        RlShader shader = shaders[index];
+        Rl.SetShaderValue(shader, lightLocations[index * 3], new NVector3(d.x, d.y, d.z), ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(shader, lightLocations[index * 3 + 1], new NVector3(light.r, light.g, light.b), ShaderUniformDataType.Vec3);
+        Rl.SetShaderValue(shader, lightLocations[index * 3 + 2], new NVector3(ambient.r, ambient.g, ambient.b), ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>The light's uniform locations of each lit shader: direction, colour, ambient.</summary>
+    private void FindLightLocations()
+    {
+        foreach (int index in LitShaders)
+        {
+            lightLocations[index * 3] = Rl.GetShaderLocation(shaders[index], "lightDirection");
+            lightLocations[index * 3 + 1] = Rl.GetShaderLocation(shaders[index], "lightColor");
+            lightLocations[index * 3 + 2] = Rl.GetShaderLocation(shaders[index], "ambientColor");
+        }
     }
 
     /// <summary>A new frame: the instance buffers of the last one are free again.</summary>
