@@ -74,7 +74,7 @@ static class PhysicsStepBench
             theirs.Clear();
             long allocated = 0;
             for (int round = 0; round < Rounds; round++) allocated += Round(ourStep, bareStep, ours, theirs);
-            return (Median(ours), Median(theirs), (double)allocated / (Rounds * StepsPerRound));
+            return (StepTiming.Median(ours), StepTiming.Median(theirs), (double)allocated / (Rounds * StepsPerRound));
 
             // One round of steps taken in turn; the bytes our steps allocated.
             long Round(Action ourStep, Action bareStep, List<double> ours, List<double> theirs)
@@ -84,8 +84,8 @@ static class PhysicsStepBench
                 long bytes = 0;
                 for (int i = 0; i < StepsPerRound; i++)
                 {
-                    bytes += Time(ourStep, ours);
-                    Time(bareStep, theirs);
+                    bytes += StepTiming.Time(ourStep, ours);
+                    StepTiming.Time(bareStep, theirs);
                 }
                 return bytes;
             }
@@ -133,23 +133,6 @@ static class PhysicsStepBench
         }
     }
 
-    /// <summary>Times one step into the list; the managed bytes it allocated.</summary>
-    static long Time(Action step, List<double> into)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        step();
-        long end = Stopwatch.GetTimestamp();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        into.Add((end - start) * 1e6 / Stopwatch.Frequency);
-        return allocated;
-    }
-
-    static double Median(List<double> values)
-    {
-        values.Sort();
-        return values[values.Count / 2];
-    }
 
     /// <summary>The same floor and boxes straight in Jitter2, with the engine's solver settings and drag.</summary>
     static World BuildBare(int substeps, List<JRigidBody> boxes)

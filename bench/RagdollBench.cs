@@ -63,7 +63,7 @@ sealed class RagdollBench : IBroadPhaseFilter
         foreach (var figure in figures)
             foreach (var body in figure.GetRigidbodies()) sunk = MathF.Min(sunk, body.Owner.GetComponent<Collider>()!.Bounds.Min.y);
 
-        double oursMedian = Median(ours), bareMedian = Median(theirs);
+        double oursMedian = StepTiming.Median(ours), bareMedian = StepTiming.Median(theirs);
         Report.Print("physics step, ten ragdolls falling and settling (engine)", oursMedian, "us");
         Report.Print("physics step, ten ragdolls falling and settling (bare Jitter2)", bareMedian, "us");
         Report.Print("managed bytes allocated per physics step (ragdolls, engine)", (double)allocated / (Rounds * StepsPerRound), "B");
@@ -98,8 +98,8 @@ sealed class RagdollBench : IBroadPhaseFilter
         long bytes = 0, bareBytes = 0;
         for (int i = 0; i < StepsPerRound; i++)
         {
-            bytes += Time(static () => Physics3D.Simulate(Dt), ours);
-            bareBytes += Time(() => bare.Step(Dt, false), theirs);
+            bytes += StepTiming.Time(static () => Physics3D.Simulate(Dt), ours);
+            bareBytes += StepTiming.Time(() => bare.Step(Dt, false), theirs);
         }
         return (bytes, bareBytes);
     }
@@ -214,22 +214,6 @@ sealed class RagdollBench : IBroadPhaseFilter
         return !jointed.Contains((a.RigidBody, b.RigidBody));
     }
 
-    static long Time(Action step, List<double> into)
-    {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        long start = Stopwatch.GetTimestamp();
-        step();
-        long end = Stopwatch.GetTimestamp();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        into.Add((end - start) * 1e6 / Stopwatch.Frequency);
-        return allocated;
-    }
-
-    static double Median(List<double> values)
-    {
-        values.Sort();
-        return values[values.Count / 2];
-    }
 
     static JVector ToJitter(Vector3 v) => new(v.x, v.y, v.z);
 }
