@@ -28,6 +28,7 @@ internal static class MainScreenContent
         Tabs(main);
         var play = InterfaceKit.Full(canvas, "Play");
         PlayGold(play);
+        Utility.Create(play.Node, Resources.Load<SceneObject>(RankingTemplates.RankingPath));
         play.SetActive(false);
         listener.m_main_screen = main;
         listener.m_play_screen = play;
