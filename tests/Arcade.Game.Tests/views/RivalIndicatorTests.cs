@@ -10,6 +10,14 @@ public class RivalIndicatorTests : IDisposable
 {
     readonly HeadlessHost host = ShootingConfig.Boot("Shooting01");
 
+    readonly int markersBeforePlay;
+
+    public RivalIndicatorTests()
+    {
+        markersBeforePlay = RivalTests.Rivals().Count(r => r.Indicator() != null);
+        Assert.True(StageBehaviour.Get()!.OnStart());
+    }
+
     public void Dispose() => host.Dispose();
 
     static RivalBehaviour Middle() => RivalTests.Rivals().OrderBy(r => Math.Abs(r.GetPosition().x)).First();
@@ -34,7 +42,7 @@ public class RivalIndicatorTests : IDisposable
     }
 
     [Fact]
-    public void Each_living_rival_has_a_marker_and_a_dead_one_loses_it_at_once()
+    public void Each_living_rival_has_a_marker_from_the_start_of_play_and_a_dead_one_loses_it_at_once()
     {
         var rivals = RivalTests.Rivals();
         var markers = rivals.Select(r => r.Indicator()!).ToList();
@@ -44,6 +52,7 @@ public class RivalIndicatorTests : IDisposable
         rivals[0].Hit();
         host.StepFrames(1);
 
+        Assert.Equal(0, markersBeforePlay);
         Assert.Equal(rivals.Count, targets);
         Assert.True(objects[0].isDestroyed);
         Assert.All(objects.Skip(1), o => Assert.False(o.isDestroyed));

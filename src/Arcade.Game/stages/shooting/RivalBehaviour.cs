@@ -12,9 +12,11 @@ public class RivalBehaviour : HostBehaviour
 
     public TargetIndicator? Indicator() => m_indicator;
 
-    protected override void Start()
+    /// <summary>Play starts: the plate shows, and the edge marker comes (not earlier, so it never lies over the views before play).</summary>
+    public override void OnStart()
     {
-        base.Start();
+        base.OnStart();
+        if (m_indicator != null || !IsLife(true)) return;
         TargetIndicator.ON(Transform);
         var indicator = TargetIndicator.current;
         if (indicator != null && ReferenceEquals(indicator.Target(), Transform)) m_indicator = indicator;
