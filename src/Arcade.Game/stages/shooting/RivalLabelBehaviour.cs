@@ -7,6 +7,10 @@ namespace Arcade.Game;
 /// </summary>
 public class RivalLabelBehaviour : HostInfoBehaviour
 {
+    /// <summary>Up to this far from the camera a plate shows at full size; farther ones shrink, down to <see cref="SmallestPlate"/>.</summary>
+    public const float FullSizeDistance = 12f;
+    public const float SmallestPlate = 0.55f;
+
     /// <summary>The canvas element the plate goes under; set by the stage scene.</summary>
     public Transform? m_plates;
     protected NamePlateBehaviour? m_plate;
@@ -32,15 +36,18 @@ public class RivalLabelBehaviour : HostInfoBehaviour
 
     protected override void LateUpdate() => Place();
 
-    /// <summary>The plate over the label's screen point.</summary>
+    /// <summary>The plate over the label's screen point, smaller the farther the rival stands, so the plates of a crowd stay apart.</summary>
     void Place()
     {
         if (m_plate == null || m_canvas == null) return;
         var camera = Cameras.Main;
         var node = Transform;
         var plate = m_plate.Transform;
-        if (camera == null || node == null || plate == null) return;
+        if (camera == null || node == null || plate == null || camera.Transform == null) return;
         plate.Position = Utility.WorldToCanvas(camera, m_canvas, node.Position);
+        float distance = Vector3.Distance(camera.Transform.Position, node.Position);
+        float size = distance <= FullSizeDistance ? 1f : Math.Max(SmallestPlate, FullSizeDistance / distance);
+        plate.LocalScale = new Vector3(size, size, 1f);
     }
 
     public override void Active()
