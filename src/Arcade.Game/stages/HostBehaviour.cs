@@ -104,10 +104,25 @@ public class HostBehaviour : CharacterBehaviour
     protected override void Die()
     {
         Alert();
-        var ranking = PlayRankingBehaviour.current;
-        if (ranking != null) ranking.ON(this);
+        Rank();
         Utility.Create(GetPosition(), DeathEffectPath);
         Utility.Destroy(Owner);
+        LeaveContest();
+    }
+
+    /// <summary>A character's own death: limp, counted off and grey, its object gone five seconds later.</summary>
+    protected void CharacterDie() => base.Die();
+
+    /// <summary>The play ranking takes the host's new score.</summary>
+    protected void Rank()
+    {
+        var ranking = PlayRankingBehaviour.current;
+        if (ranking != null) ranking.ON(this);
+    }
+
+    /// <summary>Out of the host list; the last host standing beside the living player clears the stage.</summary>
+    protected void LeaveContest()
+    {
         hosts.Remove(this);
         if (hosts.Count > 1) return;
         var player = PlayerBehaviour.current;
@@ -117,7 +132,7 @@ public class HostBehaviour : CharacterBehaviour
     }
 
     /// <summary>The death alert under the play canvas: the name with a red "Death", and the flag.</summary>
-    void Alert()
+    protected void Alert()
     {
         var alert = Canvases.Create(DeathAlertPath);
         if (alert == null) return;

@@ -18,11 +18,14 @@ internal static class RivalModel
         Utility.Color(170, 100, 230, 1f),
     };
 
-    /// <summary>A rival standing at the position, facing the yaw in degrees (0 looks down −z, towards the sniper).</summary>
-    public static CharacterBehaviour Build(SceneObject parent, string name, Vector3 position, float yaw, int shirt)
+    /// <summary>Where the name plate's point sits over the rival's feet: just above its head.</summary>
+    static readonly Vector3 LabelHeight = new(0f, 2.35f, 0f);
+
+    /// <summary>A rival standing at the position, facing the yaw in degrees (0 looks down −z, towards the sniper), its plate under the plates element.</summary>
+    public static RivalBehaviour Build(SceneObject parent, string name, Vector3 position, float yaw, int shirt, Transform? plates)
     {
         var look = new FigureLook(Shirts[shirt % Shirts.Length], Trousers, Skin, Hair);
-        var rival = FigureModel.Build<CharacterBehaviour>(parent, name, look);
+        var rival = FigureModel.Build<RivalBehaviour>(parent, name, look);
         var root = rival.Owner;
         root.Node.LocalPosition = position;
         root.Node.LocalRotation = Quaternion.Euler(0f, 180f + yaw, 0f);
@@ -31,6 +34,15 @@ internal static class RivalModel
         var topple = root.AddComponent<ToppleBehaviour>();
         topple.m_target = rival;
         topple.m_body = root.Node.Find(FigureModel.Bones[FigureModel.Chest].Name)!.Owner.GetComponent<RigidBody3D>();
+        Label(root, plates);
         return rival;
+    }
+
+    static void Label(SceneObject root, Transform? plates)
+    {
+        var label = new SceneObject("Label", true);
+        label.Node.SetParent(root.Node, false);
+        label.Node.LocalPosition = LabelHeight;
+        label.AddComponent<RivalLabelBehaviour>().m_plates = plates;
     }
 }

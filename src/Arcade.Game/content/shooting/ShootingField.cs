@@ -4,7 +4,7 @@ namespace Arcade.Game;
 /// What every shooting stage scene holds: the stage object with its sound controller and the rivals below
 /// it, a grass field with hills, rocks and trees, the sniper's rig on a ledge at the near end (the game
 /// camera inside it, a recoil kick between the two), a light, and the stage canvas with its hint, the
-/// scope overlay, the target counter and the shoot button. The field runs along +z away from the sniper;
+/// scope overlay, the rivals' name plates under it, the target counter and the shoot button. The field runs along +z away from the sniper;
 /// x runs to the right.
 /// </summary>
 internal sealed class ShootingField
@@ -29,11 +29,13 @@ internal sealed class ShootingField
     readonly SceneObject rivals;
     readonly SceneObject props;
     readonly SceneObject canvas;
+    readonly Transform? plates;
     readonly TargetCounterBehaviour counter;
     int count;
 
-    ShootingField(SceneObject rivals, SceneObject props, SceneObject canvas, TargetCounterBehaviour counter)
+    ShootingField(SceneObject rivals, SceneObject props, SceneObject canvas, Transform? plates, TargetCounterBehaviour counter)
     {
+        this.plates = plates;
         this.rivals = rivals;
         this.props = props;
         this.canvas = canvas;
@@ -56,22 +58,25 @@ internal sealed class ShootingField
         canvas.AddComponent<GraphicRaycaster>();
         StageHud.PlainHint(canvas, Hint, Palette.Ink);
         ShootingHud.Overlay(canvas);
+        // Drawn before the scope overlay, so that the black around the lens hides the plates of rivals outside it.
+        var plates = InterfaceKit.Full(canvas, "Plates").Node;
+        plates.SetSiblingIndex(1);
         var counter = ShootingHud.Counter(canvas);
         ShootingHud.Button(canvas);
-        return new ShootingField(rivals, props, canvas, counter);
+        return new ShootingField(rivals, props, canvas, plates, counter);
     }
 
     /// <summary>A rival standing at the field point, facing the yaw in degrees (0 faces the sniper).</summary>
     public ShootingField Stand(float x, float z, float yaw = 0f)
     {
-        RivalModel.Build(rivals, "Rival " + (++count), new Vector3(x, 0f, z), yaw, count);
+        RivalModel.Build(rivals, "Rival " + (++count), new Vector3(x, 0f, z), yaw, count, plates);
         return this;
     }
 
     /// <summary>A rival walking between two field points along x at the given depth.</summary>
     public ShootingField Walk(float fromX, float toX, float z, float speed)
     {
-        var rival = RivalModel.Build(rivals, "Rival " + (++count), new Vector3(fromX, 0f, z), 0f, count);
+        var rival = RivalModel.Build(rivals, "Rival " + (++count), new Vector3(fromX, 0f, z), 0f, count, plates);
         var patrol = rival.Owner.AddComponent<PatrolBehaviour>();
         patrol.vFrom = new Vector3(fromX, 0f, z);
         patrol.vTo = new Vector3(toX, 0f, z);

@@ -14,6 +14,9 @@ internal static class MainScreenContent
     /// <summary>Over the stage's own level tag, which shows again when play starts and this label hides.</summary>
     static readonly Vector2 LevelSize = new(500f, 136f);
     static readonly Color Dark = Utility.Color(20, 24, 50, 0.6f);
+    const float RankingScale = 0.7f;
+    /// <summary>The first row's height over the bottom edge; the column runs down from it.</summary>
+    const float RankingBottom = 600f;
     static readonly Color TabBar = Utility.Color(20, 24, 50, 0.75f);
 
     public static void Register(ResourceRegistry resources) => resources.Template(IndicatorPath, Indicator);
@@ -28,6 +31,7 @@ internal static class MainScreenContent
         Tabs(main);
         var play = InterfaceKit.Full(canvas, "Play");
         PlayGold(play);
+        PlayRanking(play);
         play.SetActive(false);
         listener.m_main_screen = main;
         listener.m_play_screen = play;
@@ -80,6 +84,17 @@ internal static class MainScreenContent
         behaviour.m_select = select;
         Wire(tab, behaviour, hit);
         return behaviour;
+    }
+
+    /// <summary>The live ranking at the lower left of the play screen, clear of the stage's tag, hints and counters at the top.</summary>
+    static void PlayRanking(SceneObject play)
+    {
+        var ranking = Utility.Create(play.Node, Resources.Load<SceneObject>(RankingTemplates.RankingPath)) as RectTransform;
+        if (ranking == null) return;
+        ranking.AnchorMin = Vector2.Zero;
+        ranking.AnchorMax = Vector2.Zero;
+        ranking.LocalScale = new Vector3(RankingScale, RankingScale, 1f);
+        ranking.AnchoredPosition = new Vector2(40f + ranking.SizeDelta.x * RankingScale * 0.5f, RankingBottom);
     }
 
     /// <summary>The play screen's gold: the same pill as the wallet, drawn with the plain text.</summary>

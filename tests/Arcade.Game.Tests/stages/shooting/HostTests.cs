@@ -17,8 +17,11 @@ public class HostTests : IDisposable
         return figure;
     }
 
+    /// <summary>The stage's own rivals leave first, so the contest is the player and two hosts.</summary>
     (PlayerBehaviour Player, HostBehaviour First, HostBehaviour Second) Contest()
     {
+        foreach (var rival in HostBehaviour.GetHosts().ToList()) EngineObject.Destroy(rival.Owner);
+        host.StepFrames(1);
         var player = Figure<PlayerBehaviour>("Player", -2f);
         var first = Figure<HostBehaviour>("Host 1", 0f);
         var second = Figure<HostBehaviour>("Host 2", 2f);
