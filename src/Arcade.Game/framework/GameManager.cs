@@ -1,0 +1,49 @@
+namespace Arcade.Game;
+
+/// <summary>
+/// Turns the back key (Escape) into a back action: the topmost open view takes it first; when none does, the
+/// game's handler runs. Also the one way to quit.
+/// </summary>
+public class GameManager : ScriptComponent
+{
+    public static GameManager? Instance { get; private set; }
+
+    /// <summary>The game's handler for a back press that no open view took.</summary>
+    public static Action? BackButtonAction { get; set; }
+
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        Instance = null;
+        BackButtonAction = null;
+    });
+
+    protected override void Awake()
+    {
+        if (Instance != null)
+        {
+            Utility.Inactive(Owner);
+            return;
+        }
+        Instance = this;
+        if (BackButtonAction == null) BackButtonAction = BackKey.OnMainScreen;
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Escape)) OnClickBackButton();
+    }
+
+    public void OnClickBackButton()
+    {
+        if (BackKey.CloseTopmostView()) return;
+        var action = BackButtonAction;
+        if (action != null) action();
+    }
+
+    public static void QuitApplication() => Application.Quit();
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+}
