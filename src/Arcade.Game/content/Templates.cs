@@ -42,7 +42,7 @@ internal static class Templates
         ContentKit.Child(root, "Play").AddComponent<PlayBehaviour>();
         ContentKit.Child(root, "Publisher").AddComponent<LumenEventListener>();
         ContentKit.Child(root, "AccessManager").AddComponent<AccessManager>();
-        ContentKit.Child(root, "GameManager").AddComponent<GameManager>();
+        FrameworkContent.Build(root);
         return root;
     }
 

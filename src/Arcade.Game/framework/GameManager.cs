@@ -2,11 +2,14 @@ namespace Arcade.Game;
 
 /// <summary>
 /// Turns the back key (Escape) into a back action: the topmost open view takes it first; when none does, the
-/// game's handler runs. Also the one way to quit.
+/// game's handler runs. Tells the game when the logo screen under it has ended, and is the one way to quit.
 /// </summary>
 public class GameManager : ScriptComponent
 {
     public static GameManager? Instance { get; private set; }
+
+    /// <summary>The game's handler for the end of the logo screen.</summary>
+    public static Action? EndLogoScreenAction { get; set; }
 
     /// <summary>The game's handler for a back press that no open view took.</summary>
     public static Action? BackButtonAction { get; set; }
@@ -14,6 +17,7 @@ public class GameManager : ScriptComponent
     static readonly RunState.Token reset = RunState.Register(static () =>
     {
         Instance = null;
+        EndLogoScreenAction = null;
         BackButtonAction = null;
     });
 
@@ -26,6 +30,14 @@ public class GameManager : ScriptComponent
         }
         Instance = this;
         if (BackButtonAction == null) BackButtonAction = BackKey.OnMainScreen;
+        var logo = GetComponentInChildren<LogoScreen>(true);
+        if (logo != null) logo.DeactivateAction += EndLogoScreen;
+    }
+
+    public void EndLogoScreen()
+    {
+        var action = EndLogoScreenAction;
+        if (action != null) action();
     }
 
     protected override void Update()
