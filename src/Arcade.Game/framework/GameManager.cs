@@ -45,8 +45,11 @@ public class GameManager : ScriptComponent
         if (Input.GetKeyDown(KeyCode.Escape)) OnClickBackButton();
     }
 
+    /// <summary>An open notice first, then the topmost view, then the game's handler.</summary>
     public void OnClickBackButton()
     {
+        var common = CommonUI.Instance;
+        if (common != null && common.OnClickBackButton()) return;
         if (BackKey.CloseTopmostView()) return;
         var action = BackButtonAction;
         if (action != null) action();

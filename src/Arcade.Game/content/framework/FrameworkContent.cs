@@ -2,7 +2,7 @@ namespace Arcade.Game;
 
 /// <summary>
 /// The framework's object on the application: the game manager, with its own overlay canvas above every
-/// other and the start-up logo on it.
+/// other, with the notices and the start-up logo on it.
 /// </summary>
 internal static class FrameworkContent
 {
@@ -21,6 +21,10 @@ internal static class FrameworkContent
         scaler.UiScaleMode = ScaleMode.ScaleWithScreenSize;
         scaler.ReferenceResolution = new Vector2(1024f, 2048f);
         scaler.MatchWidthOrHeight = 0f;
+        canvas.AddComponent<GraphicRaycaster>();
+        var common = canvas.AddComponent<CommonUI>();
+        common.cautionScreen = CautionContent.Caution(canvas);
+        common.internetCautionScreen = CautionContent.InternetCaution(canvas);
         Logo(canvas);
         manager.AddComponent<GameManager>();
     }
