@@ -13,8 +13,8 @@ internal static class CautionContent
         var screen = root.AddComponent<CautionScreen>();
         screen.head = InterfaceKit.Text(InterfaceKit.Centred(root, "Head", Ribbon(), new Vector2(700f, 150f)), "", 78f, Palette.White);
         screen.body = InterfaceKit.Text(InterfaceKit.Centred(root, "Body", new Vector2(0f, 180f), new Vector2(760f, 120f)), "", 50f, Palette.Ink);
-        Answer(root, "Ok", new Vector2(0f, -30f), Palette.Green, Palette.GreenDeep, InterfaceArt.Next, "OK", false);
-        screen.noButton = Answer(root, "No", new Vector2(0f, -240f), Palette.Red, Palette.RedDeep, RewardArt.Close, "NO", true);
+        Answer(root, "Ok", new Vector2(0f, 10f), Palette.Green, Palette.GreenDeep, InterfaceArt.Next, "OK", false);
+        screen.noButton = Answer(root, "No", new Vector2(0f, -200f), Palette.Red, Palette.RedDeep, RewardArt.Close, "NO", true);
         Utility.Inactive(root);
         return screen;
     }
