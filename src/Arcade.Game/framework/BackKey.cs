@@ -20,12 +20,15 @@ public static class BackKey
         return null;
     }
 
-    /// <summary>Offers the press to the topmost view; true when one took it.</summary>
+    /// <summary>
+    /// Offers the press to the topmost view; true when one took it. While the interface takes no input the
+    /// view's buttons do nothing, and the back key keeps to them: the press is swallowed.
+    /// </summary>
     public static bool CloseTopmostView()
     {
         var view = TopmostView();
         if (view == null) return false;
-        view.OnClickBackButton();
+        if (InputState.isEnable) view.OnClickBackButton();
         return true;
     }
 

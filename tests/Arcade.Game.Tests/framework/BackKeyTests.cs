@@ -82,12 +82,25 @@ public class BackKeyTests : IDisposable
     }
 
     [Fact]
+    public void While_the_interface_takes_no_input_escape_leaves_the_view_open_as_its_buttons_would()
+    {
+        ViewConfig.ON();
+        rig.Host.Step(ViewRig.Frame);
+        InputState.isEnable = false;
+
+        Escape();
+
+        Assert.NotNull(ViewConfig.Get());
+        Assert.Null(QuitQuestion.Get());
+    }
+
+    [Fact]
     public void On_the_main_screen_escape_asks_before_quitting_and_a_second_escape_closes_the_question()
     {
         Assert.True(Escape());
         var question = QuitQuestion.Get();
         Assert.NotNull(question);
-        Assert.Contains(All<RichLabel>(question!), l => l.Text == "QUIT ARCADE STAGES?");
+        Assert.Contains(All<RichLabel>(question!), l => l.Text == "Quit Arcade Stages?");
 
         Assert.True(Escape());
         Assert.Null(QuitQuestion.Get());

@@ -8,7 +8,7 @@ internal static class QuitView
     static SceneObject Build()
     {
         var root = RewardViews.View(QuitQuestion.TemplatePath);
-        RewardViews.Card(root, QuitQuestion.Head().ToUpperInvariant(), new Vector2(0f, -20f), new Vector2(860f, 760f), Palette.Red, Palette.RedDeep);
+        RewardViews.Card(root, QuitQuestion.Head(), new Vector2(0f, -20f), new Vector2(860f, 760f), Palette.Red, Palette.RedDeep);
         InterfaceKit.Label(root, "Body", QuitQuestion.Body, new Vector2(0f, 150f), new Vector2(760f, 90f), 50f, Palette.Ink, Palette.Grey);
         root.AddComponent<QuitQuestion>();
         InterfaceKit.PillButton<ButtonQuitAnswer>(root, "Yes", new Vector2(0f, -40f), Palette.Red, Palette.RedDeep, RewardArt.Close, "YES").yes = true;
