@@ -14,6 +14,7 @@ internal static class Templates
         ResultViews.Register(resources);
         ViewTemplates.Register(resources);
         RewardViews.Register(resources);
+        QuitView.Register(resources);
         EffectTemplates.Register(resources);
         SoundRecipes.Register(resources);
         SlotContent.Register(resources);
@@ -41,6 +42,7 @@ internal static class Templates
         ContentKit.Child(root, "Play").AddComponent<PlayBehaviour>();
         ContentKit.Child(root, "Publisher").AddComponent<LumenEventListener>();
         ContentKit.Child(root, "AccessManager").AddComponent<AccessManager>();
+        FrameworkContent.Build(root);
         return root;
     }
 

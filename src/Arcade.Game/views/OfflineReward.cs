@@ -7,7 +7,7 @@ namespace Arcade.Game;
 /// when it comes to at least 10. The reference time is renewed when the view opens, when the gold is picked
 /// up and when the game quits.
 /// </summary>
-public class OfflineReward : ViewBehaviour
+public class OfflineReward : ViewBehaviour, IBackKeyView
 {
     public const string TimeKey = "OfflineTime";
     public const string TemplatePath = "OfflineReward";
@@ -81,6 +81,9 @@ public class OfflineReward : ViewBehaviour
         Messenger.Post(funcRelease, 1f);
         if (WeeklyReward.IsAllowReward()) Messenger.Post(funcWeeklyReward, 1f);
     }
+
+    /// <summary>The back key collects, as the only button does.</summary>
+    public void OnClickBackButton() => Pick();
 
     public void funcRelease(object? wParam, object? lParam) => Release();
 

@@ -5,7 +5,7 @@ namespace Arcade.Game;
 /// with a ticking sound; the section that stops under the pointer pays its gold, or sends the player to the
 /// challenge stage when it holds none. After the free spin the view offers to spin again at once.
 /// </summary>
-public class RouletteReward : ViewBehaviour
+public class RouletteReward : ViewBehaviour, IBackKeyView
 {
     public const string TimeKey = "Roulette.Time";
     public const string TemplatePath = "RouletteReward";
@@ -50,6 +50,9 @@ public class RouletteReward : ViewBehaviour
     public static int SecondsLeft() => Math.Clamp(Interval - SecondsSinceSpin(), 0, Interval);
 
     public bool IsSpinning() => Enabled;
+
+    /// <summary>The back key closes the wheel, as its close button does.</summary>
+    public void OnClickBackButton() => Release();
 
     protected override void Awake()
     {

@@ -1,7 +1,7 @@
 namespace Arcade.Game;
 
 /// <summary>The chest view, offered once after every fifth cleared stage: three keys, nine chests.</summary>
-public class ViewChestReward : ViewBehaviour
+public class ViewChestReward : ViewBehaviour, IBackKeyView
 {
     public const string TemplatePath = "ChestReward";
     /// <summary>The stage index the chests were last offered at, so each offer comes once.</summary>
@@ -25,6 +25,9 @@ public class ViewChestReward : ViewBehaviour
         Prefs.SetInt(StageKey, stageIndex);
         Canvases.Create(TemplatePath);
     }
+
+    /// <summary>The back key closes the chests, as the continue button does.</summary>
+    public void OnClickBackButton() => Release();
 
     protected override void Awake()
     {

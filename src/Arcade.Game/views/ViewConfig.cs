@@ -4,7 +4,7 @@ namespace Arcade.Game;
 /// The configuration view: the option switches and the privacy button. The back key, the secondary mouse
 /// button or its close button shut it, and every switch is stored once more as it goes.
 /// </summary>
-public class ViewConfig : ViewBehaviour
+public class ViewConfig : ViewBehaviour, IBackKeyView
 {
     public const string TemplatePath = "Config";
 
@@ -37,8 +37,10 @@ public class ViewConfig : ViewBehaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyUp(KeyCode.Escape) || Input.GetMouseButtonUp(1)) Utility.Destroy(Owner);
+        if (Input.GetMouseButtonUp(1)) Utility.Destroy(Owner);
     }
+
+    public void OnClickBackButton() => Release();
 
     public void Save()
     {

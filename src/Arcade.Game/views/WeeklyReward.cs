@@ -4,7 +4,7 @@ namespace Arcade.Game;
 /// The weekly calendar of seven days, from the third stage on: on each new calendar day the next day's gold
 /// can be claimed, until all seven are claimed.
 /// </summary>
-public class WeeklyReward : ViewBehaviour
+public class WeeklyReward : ViewBehaviour, IBackKeyView
 {
     public const string TimeKey = "Weekly.Reward";
     public const string DailyKey = "Weekly.Reward.Daily";
@@ -100,6 +100,9 @@ public class WeeklyReward : ViewBehaviour
         today.Check();
         Sounds.Play(SoundRecipes.ClaimPath);
     }
+
+    /// <summary>The back key claims, as the only button does.</summary>
+    public void OnClickBackButton() => Claim();
 
     Vector3 ClaimPosition()
     {
