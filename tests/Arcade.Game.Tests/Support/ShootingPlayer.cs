@@ -64,6 +64,31 @@ internal sealed class ShootingPlayer
         return WaitForIdle();
     }
 
+    /// <summary>Looks through the scope where the rig points now and fires: the shot strikes whatever lies there.</summary>
+    public bool ShootAhead()
+    {
+        host.Press(ButtonPoint());
+        Step(ScopeFrames + 1);
+        host.Release();
+        Step();
+        Shots++;
+        return WaitForIdle();
+    }
+
+    /// <summary>Drags on the field from the centre of the screen, along the path, one point a frame, and lets go.</summary>
+    public void DragAlong(IReadOnlyList<Vector2> offsets)
+    {
+        host.Press(ScreenCentre);
+        Step();
+        for (int i = 0; i < offsets.Count; i++)
+        {
+            host.Drag(ScreenCentre + offsets[i]);
+            Step();
+        }
+        host.Release();
+        Step();
+    }
+
     /// <summary>Steps until the scope is down and the shoot button shows its idle face again.</summary>
     public bool WaitForIdle()
     {

@@ -171,7 +171,7 @@ public class SnipeController : TouchBehaviour
         var scope = SniperScopeBehaviour.Get();
         if (scope != null) scope.OFF();
         var button = ButtonShoot.current;
-        if (button != null) Messenger.PostSkip(button.funcButtonReset, null, null, 0f, 1);
+        if (button != null) Messenger.PostSkip(button.ButtonReset, null, null, 0f, 1);
         var sound = SoundControllerBase.Reload;
         if (sound != null) sound.ON(ReloadSoundDelay);
     }
