@@ -19,7 +19,7 @@ public sealed class GrayLook
         renderers.Clear();
         grays.Clear();
         owner.GetComponentsInChildren(false, renderers);
-        for (int i = 0; i < renderers.Count; i++) grays.Add(Grey(renderers[i].SharedMaterials));
+        for (int i = 0; i < renderers.Count; i++) grays.Add(GrayCopies(renderers[i].SharedMaterials));
     }
 
     /// <summary>Greys every renderer of the object and its active descendants.</summary>
@@ -55,7 +55,7 @@ public sealed class GrayLook
         renderer.SharedMaterials = gray;
     }
 
-    static Material?[] Grey(Material?[] materials)
+    static Material?[] GrayCopies(Material?[] materials)
     {
         var gray = new Material?[materials.Length];
         for (int m = 0; m < materials.Length; m++)
