@@ -1,4 +1,6 @@
 using Jitter2;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
 using Jitter2.Dynamics;
 using JRigidBody = Jitter2.Dynamics.RigidBody;
 
@@ -48,6 +50,20 @@ internal sealed class PhysicsWorld3D
             SubstepCount = DefaultSubsteps,
             SolverIterations = (6, 4),
         };
+        WarmNarrowPhase();
+    }
+
+    /// <summary>
+    /// The narrow phase keeps its deep-contact solver per thread, made the first time two shapes sink far
+    /// into each other (a ragdoll falling onto cover, say): one deep overlap here makes it on the thread
+    /// that steps the world, so that first contact in play allocates nothing.
+    /// </summary>
+    static void WarmNarrowPhase()
+    {
+        var box = SupportPrimitives.CreateBox(new JVector(1f, 1f, 1f));
+        var orientation = JQuaternion.Identity;
+        var offset = new JVector(0.25f, 0.1f, 0f);
+        NarrowPhase.MprEpa(box, box, orientation, offset, out _, out _, out _, out _, 0.01f);
     }
 
     public World Simulation { get; }

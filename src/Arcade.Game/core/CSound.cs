@@ -9,6 +9,8 @@ public class CSound : FrameworkBehaviour
     public AudioSource? audioSource;
 
     readonly CallBack delayed;
+    /// <summary>The volume last queued with a delayed sound, boxed once, so repeated delays at one volume allocate nothing.</summary>
+    object boxedVolume = 1f;
 
     public CSound() => delayed = funcON;
 
@@ -24,11 +26,17 @@ public class CSound : FrameworkBehaviour
         if (clip == null || IsMuted()) return;
         if (delay > 0f)
         {
-            Messenger.Post(delayed, clip, volume, delay);
+            Messenger.Post(delayed, clip, Boxed(volume), delay);
             return;
         }
         if (audioSource == null) return;
         audioSource.PlayOneShot(clip, volume * 0.5f);
+    }
+
+    object Boxed(float volume)
+    {
+        if ((float)boxedVolume != volume) boxedVolume = volume;
+        return boxedVolume;
     }
 
     public void funcON(object? wParam, object? lParam)

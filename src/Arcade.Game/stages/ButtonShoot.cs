@@ -13,6 +13,11 @@ public class ButtonShoot : ButtonBehaviour, IPointerUpHandler, IDragHandler
     public Image? m_shoot_image;
     public Image? m_explore_image;
 
+    /// <summary><see cref="funcButtonReset"/> as one cached delegate, so queuing it after every shot allocates nothing.</summary>
+    public readonly CallBack ButtonReset;
+
+    public ButtonShoot() => ButtonReset = funcButtonReset;
+
     public static ButtonShoot? Get() => current;
 
     protected override void Awake()

@@ -15,6 +15,8 @@ public class TargetBehaviourBase : TransformBehaviour
     protected AnimatorBehaviour? m_animator;
     protected bool isLife = true;
     protected readonly List<Collider> m_colliders = new();
+    /// <summary>The grey look of the dead target; figures prepare it when they are built.</summary>
+    protected readonly GrayLook m_grayLook = new();
 
     protected override void Awake()
     {
@@ -83,17 +85,8 @@ public class TargetBehaviourBase : TransformBehaviour
 
     public virtual void OnStartup() { }
 
-    /// <summary>Greys every renderer of the object and its active descendants, on the renderers' own material copies.</summary>
-    public void GrayOut()
-    {
-        var renderers = Owner.GetComponentsInChildren<Renderer>();
-        for (int i = 0; i < renderers.Count; i++)
-        {
-            var materials = renderers[i].Materials;
-            for (int m = 0; m < materials.Length; m++)
-                if (materials[m] != null) materials[m]!.Color = MaterialProperty.Gray;
-        }
-    }
+    /// <summary>Greys every renderer of the object and its active descendants.</summary>
+    public void GrayOut() => m_grayLook.Apply(Owner);
 
     public static List<TargetBehaviourBase> GetTargets() => targets;
 

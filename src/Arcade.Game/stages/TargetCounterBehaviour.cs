@@ -9,6 +9,8 @@ public class TargetCounterBehaviour : RectTransformBehaviour
     public TargetCounterItemBehaviour? m_item;
     public RichLabel? m_text;
     public readonly List<TargetCounterItemBehaviour> m_items = new();
+    /// <summary>The texts "X0" up to the most targets counted yet, made once so a kill allocates no text.</summary>
+    string[] countTexts = Array.Empty<string>();
 
     public static TargetCounterBehaviour? Get() => current;
 
@@ -27,10 +29,22 @@ public class TargetCounterBehaviour : RectTransformBehaviour
     public void Refresh()
     {
         int lifes = TargetBehaviourBase.GetLifes();
-        if (m_text != null) m_text.Text = "X" + lifes;
+        if (m_text != null) m_text.Text = CountText(lifes);
         if (m_items.Count < lifes) Build();
         for (int i = lifes; i < m_items.Count; i++)
             if (m_items[i] != null) m_items[i].Terminated();
+    }
+
+    string CountText(int lifes)
+    {
+        if (lifes < 0) return "X" + lifes;
+        if (lifes >= countTexts.Length)
+        {
+            var texts = new string[lifes + 1];
+            for (int i = 0; i < texts.Length; i++) texts[i] = i < countTexts.Length ? countTexts[i] : "X" + i;
+            countTexts = texts;
+        }
+        return countTexts[lifes];
     }
 
     /// <summary>Adds icons, copies of the template, until there is one per living target.</summary>

@@ -17,6 +17,9 @@ internal sealed class ShootingPlayer
 
     public int Shots { get; private set; }
 
+    /// <summary>Managed bytes the game allocated on this thread inside the frames this player stepped; the player's own look-ups are left out.</summary>
+    public long StepBytes { get; private set; }
+
     public static Vector2 ScreenCentre => new(Screen.Width * 0.5f, Screen.Height * 0.5f);
 
     /// <summary>Where the shoot button shows on the screen.</summary>
@@ -45,7 +48,7 @@ internal sealed class ShootingPlayer
     {
         if (!AimRoughly(target)) return false;
         host.Press(ButtonPoint());
-        host.StepFrames(1);
+        Step();
         var cursor = ButtonPoint();
         for (int frame = 0; frame < ScopeFrames; frame++)
         {
@@ -53,16 +56,62 @@ internal sealed class ShootingPlayer
             if (aim == null) break;
             cursor += DragFor(aim.Value);
             host.Drag(cursor);
-            host.StepFrames(1);
+            Step();
         }
         host.Release();
-        host.StepFrames(1);
+        Step();
         Shots++;
         return WaitForIdle();
     }
 
+    /// <summary>Looks through the scope where the rig points now and fires: the shot strikes whatever lies there.</summary>
+    public bool ShootAhead()
+    {
+        host.Press(ButtonPoint());
+        Step(ScopeFrames + 1);
+        host.Release();
+        Step();
+        Shots++;
+        return WaitForIdle();
+    }
+
+    /// <summary>Drags on the field from the centre of the screen, along the path, one point a frame, and lets go.</summary>
+    public void DragAlong(IReadOnlyList<Vector2> offsets)
+    {
+        host.Press(ScreenCentre);
+        Step();
+        for (int i = 0; i < offsets.Count; i++)
+        {
+            host.Drag(ScreenCentre + offsets[i]);
+            Step();
+        }
+        host.Release();
+        Step();
+    }
+
     /// <summary>Steps until the scope is down and the shoot button shows its idle face again.</summary>
-    public bool WaitForIdle() => host.RunUntil(() => !SniperScopeBehaviour.Get()!.Is() && ButtonShoot.current!.m_shoot_image!.Enabled, 120);
+    public bool WaitForIdle()
+    {
+        for (int frame = 0; frame < 120; frame++)
+        {
+            if (Idle()) return true;
+            Step();
+        }
+        return Idle();
+    }
+
+    static bool Idle() => !SniperScopeBehaviour.Get()!.Is() && ButtonShoot.current!.m_shoot_image!.Enabled;
+
+    /// <summary>Steps frames, counting what the game allocates in them.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            StepBytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
 
     /// <summary>Drags on the field, from the centre of the screen, a bounded step at a time, until the aim is on the rival.</summary>
     public bool AimRoughly(TargetBehaviourBase target)
@@ -75,11 +124,11 @@ internal sealed class ShootingPlayer
             if (drag.Magnitude * Rate() < Tolerance) return true;
             if (drag.Magnitude > MaxStep) drag = drag.Normalized * MaxStep;
             host.Press(ScreenCentre);
-            host.StepFrames(1);
+            Step();
             host.Drag(ScreenCentre + drag);
-            host.StepFrames(1);
+            Step();
             host.Release();
-            host.StepFrames(1);
+            Step();
         }
         return AimPoint(target) != null;
     }

@@ -1,12 +1,17 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// A time in seconds as minutes:seconds, both zero-padded to two digits. An instance keeps the last text
-/// and builds a new one only when the minutes or seconds shown change, so a label written every frame
-/// allocates once a second.
+/// A time in seconds as minutes:seconds, both zero-padded to two digits. An instance builds, on its first
+/// call, the texts of every whole second from zero up to the time it was first asked for, so a countdown
+/// label written every frame allocates nothing afterwards; a time outside that range gets a new text when
+/// the minutes or seconds shown change.
 /// </summary>
 public sealed class ClockText
 {
+    /// <summary>The longest range kept ahead: an hour and a half of texts.</summary>
+    const int MaxPrepared = 90 * 60;
+
+    string?[]? texts;
     int shownMinutes;
     int shownSeconds;
     string? text;
@@ -15,15 +20,28 @@ public sealed class ClockText
 
     public string Get(float seconds)
     {
+        if (texts == null) Prepare(seconds);
         int minutes = (int)(seconds / 60f);
         int wholeSeconds = (int)(seconds % 60f);
-        if (text == null || minutes != shownMinutes || wholeSeconds != shownSeconds)
-        {
-            shownMinutes = minutes;
-            shownSeconds = wholeSeconds;
-            text = Compose(minutes, wholeSeconds);
-        }
+        if (text != null && minutes == shownMinutes && wholeSeconds == shownSeconds) return text;
+        shownMinutes = minutes;
+        shownSeconds = wholeSeconds;
+        text = Lookup(minutes, wholeSeconds);
         return text;
+    }
+
+    void Prepare(float seconds)
+    {
+        int count = Math.Clamp((int)seconds + 1, 1, MaxPrepared);
+        texts = new string?[count];
+        for (int i = 0; i < count; i++) texts[i] = Compose(i / 60, i % 60);
+    }
+
+    string Lookup(int minutes, int seconds)
+    {
+        int index = minutes * 60 + seconds;
+        if (minutes < 0 || seconds < 0 || index >= texts!.Length) return Compose(minutes, seconds);
+        return texts[index] ?? Compose(minutes, seconds);
     }
 
     static string Compose(int minutes, int seconds) => Utility.ZeroPad(minutes, 2) + ":" + Utility.ZeroPad(seconds, 2);

@@ -14,7 +14,7 @@ internal static class ShootingArt
     public const string Figure = "Sprites/Figure";
     public const string Cross = "Sprites/Cross";
     public const string ImpactPath = SnipeController.ImpactPath;
-    const float ImpactTime = 1.2f;
+    const float ImpactTime = SnipeController.ImpactTime;
     static readonly Color Dust = Utility.Color(236, 226, 200, 1f);
 
     public static void Register(ResourceRegistry resources)

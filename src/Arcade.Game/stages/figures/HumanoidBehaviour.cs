@@ -2,8 +2,9 @@ namespace Arcade.Game;
 
 /// <summary>
 /// A jointed figure: a target that knows its handles and its physics bodies, found once at creation among
-/// its active parts. Normally each handle follows its joint action; while one handle is dragged, the figure
-/// floats weightless and the other handles trail their parts as a ragdoll.
+/// its active parts, with the grey copies of its materials made ready for its death. Normally each handle
+/// follows its joint action; while one handle is dragged, the figure floats weightless and the other
+/// handles trail their parts as a ragdoll.
 /// </summary>
 public class HumanoidBehaviour : TargetBehaviour
 {
@@ -20,6 +21,7 @@ public class HumanoidBehaviour : TargetBehaviour
         m_hips = Owner.GetComponentInChildren<HipsBehaviour>(false);
         Owner.GetComponentsInChildren(false, m_helpers);
         Owner.GetComponentsInChildren(false, m_rigidbodies);
+        m_grayLook.Prepare(Owner);
         if (m_hips == null) Log.Warning("Figure \"" + Owner.Name + "\" has no hips", this);
     }
 

@@ -15,6 +15,9 @@ public class SnipeController : TouchBehaviour
     public const float VibrateTime = 0.1f;
     public const float ReloadSoundDelay = 0.5f;
     public const string ImpactPath = "Effects/BulletImpact";
+    /// <summary>How long a bullet impact plays; a shot comes at most every reload, so a few copies serve a stage.</summary>
+    public const float ImpactTime = 1.2f;
+    const int ImpactCopies = 4;
 
     public static SnipeController? current;
     static readonly RunState.Token reset = RunState.Register(static () => current = null);
@@ -24,6 +27,7 @@ public class SnipeController : TouchBehaviour
     public Vector2 vZoomRange = new(30f, 60f);
 
     CallBack? reload;
+    readonly EffectPool impacts = new(ImpactPath, ImpactTime);
 
     public static SnipeController? Get() => current;
 
@@ -44,6 +48,7 @@ public class SnipeController : TouchBehaviour
     /// <summary>A stage with nobody to shoot could never end: it is cleared at once, with a warning.</summary>
     protected override void Start()
     {
+        impacts.Prepare(Holder(), ImpactCopies);
         if (TargetBehaviourBase.GetLifes() > 0) return;
         Log.Warning("Shooting stage of " + Owner.Name + " has no targets: cleared at once", this);
         var stage = StageBehaviour.Get();
@@ -118,7 +123,7 @@ public class SnipeController : TouchBehaviour
     public void Shoot()
     {
         var camera = GameCamera.current;
-        if (camera != null) Fire(camera);
+        if (camera != null) Fire(camera, impacts);
         var kick = ScopeShootingAction.current;
         if (kick != null) kick.ON();
         Platform.Vibrate(VibrateTime);
@@ -127,14 +132,22 @@ public class SnipeController : TouchBehaviour
         Messenger.Post(reload, ReloadDelay);
     }
 
-    static void Fire(GameCamera camera)
+    static void Fire(GameCamera camera, EffectPool impacts)
     {
         var ray = camera.GetRay(new Vector2(Screen.Width * 0.5f, Screen.Height * 0.5f));
         int mask = Utility.Mask(LayerBase.nDefault) | Utility.Mask(Layer.nField) | Utility.Mask(Layer.nTarget);
         if (!Physics3D.Raycast(ray, out var hit, camera.Distance(), mask, QueryTriggerInteraction.Ignore)) return;
         var struck = hit.Collider == null ? hit.Object : hit.Collider.Owner;
         if (struck != null && struck.Layer == Layer.nTarget) HitTarget(struck);
-        Effects.Create(hit.Point, ImpactPath);
+        impacts.Show(hit.Point);
+    }
+
+    /// <summary>The top of the rig's hierarchy, where the impact copies wait, so that they go with the stage and stay still as the rig turns.</summary>
+    Transform? Holder()
+    {
+        var node = Transform;
+        while (node != null && node.Parent != null) node = node.Parent;
+        return node;
     }
 
     /// <summary>A collider on the target layer with no target above it is only scenery.</summary>
@@ -158,7 +171,7 @@ public class SnipeController : TouchBehaviour
         var scope = SniperScopeBehaviour.Get();
         if (scope != null) scope.OFF();
         var button = ButtonShoot.current;
-        if (button != null) Messenger.PostSkip(button.funcButtonReset, null, null, 0f, 1);
+        if (button != null) Messenger.PostSkip(button.ButtonReset, null, null, 0f, 1);
         var sound = SoundControllerBase.Reload;
         if (sound != null) sound.ON(ReloadSoundDelay);
     }

@@ -5,7 +5,8 @@ namespace Arcade.Game;
 /// made for every merge or every dropped block allocates nothing in play. The copies are made ahead, when the
 /// stage starts, under a holder of the stage, so that they go with it; a copy joins the effect registry the
 /// first time it is shown. A copy is free again when its <see cref="PooledEffectBehaviour"/> has put it away;
-/// copies destroyed meanwhile are forgotten.
+/// copies destroyed meanwhile are forgotten. A template that destroys itself after a delay has that countdown switched off
+/// in its copies, which are put away instead.
 /// </summary>
 public sealed class EffectPool
 {
@@ -64,6 +65,8 @@ public sealed class EffectPool
         if (template == null) return null;
         var copy = EngineObject.Instantiate(template, holder);
         if (copy == null) return null;
+        var countdown = copy.GetComponent<DestroyBehaviour>();
+        if (countdown != null) countdown.Enabled = false;
         var pooled = copy.AddComponent<PooledEffectBehaviour>();
         pooled.fLifetime = lifetime;
         copies.Add(pooled);
