@@ -41,7 +41,8 @@ public sealed class ClockText
     {
         int index = minutes * 60 + seconds;
         if (minutes < 0 || seconds < 0 || index >= texts!.Length) return Compose(minutes, seconds);
-        return texts[index] ?? Compose(minutes, seconds);
+        var text = texts[index];
+        return text == null ? Compose(minutes, seconds) : text;
     }
 
     static string Compose(int minutes, int seconds) => Utility.ZeroPad(minutes, 2) + ":" + Utility.ZeroPad(seconds, 2);
