@@ -180,7 +180,11 @@ internal sealed class PhysicsWorld3D
         list.Insert(i, item);
     }
 
-    /// <summary>Takes a body out of the simulation; the colliders it carried rebind at the next step.</summary>
+    /// <summary>
+    /// Takes a body out of the simulation; the colliders it carried rebind at the next step. Removing the
+    /// body detaches its shapes from it and from the broad phase; clearing them first would only cost an
+    /// allocation for every body that dies.
+    /// </summary>
     public void Release(JRigidBody body)
     {
         for (int i = 0; i < colliders.Count; i++)
@@ -189,7 +193,6 @@ internal sealed class PhysicsWorld3D
             colliders[i].binding.Forget();
             Queue(colliders[i]);
         }
-        body.ClearShapes(MassInertiaUpdateMode.Preserve);
         body.World.Remove(body);
     }
 
