@@ -95,4 +95,31 @@ internal static class ContentKit
         rig.AddComponent<CameraBehaviour>();
         return camera;
     }
+
+    /// <summary>
+    /// A particle system on the object that fires one burst of <paramref name="count"/> particles of one colour
+    /// at <paramref name="at"/> seconds and never loops; callers add speed, size, gravity and shape.
+    /// </summary>
+    public static ParticleSystem OneBurst(SceneObject holder, Color color, int count, float duration, ParticleRange lifetime, float at = 0f)
+    {
+        var particles = holder.AddComponent<ParticleSystem>();
+        var main = particles.Main;
+        main.Loop = false;
+        main.Duration = duration;
+        main.StartLifetime = lifetime;
+        main.StartColor = color;
+        main.SimulationSpace = ParticleSimulationSpace.World;
+        main.MaxParticles = count;
+        particles.Emission.RateOverTime = 0f;
+        particles.Emission.Bursts = new[] { new ParticleBurst(at, count) };
+        return particles;
+    }
+
+    /// <summary>Particles keep their colour and fade to clear over their lives.</summary>
+    public static void FadeOut(ParticleSystem particles)
+    {
+        particles.ColorOverLifetime.Enabled = true;
+        particles.ColorOverLifetime.StartColor = Palette.White;
+        particles.ColorOverLifetime.EndColor = Utility.Color(Palette.White, 0f);
+    }
 }

@@ -78,19 +78,9 @@ internal static class EffectTemplates
     {
         var child = ContentKit.Child(root, name);
         child.Node.LocalPosition = position;
-        var particles = child.AddComponent<ParticleSystem>();
-        particles.Main.Duration = 0.5f;
-        particles.Main.Loop = false;
-        particles.Main.StartLifetime = new ParticleRange(0.7f, 1.2f);
+        var particles = ContentKit.OneBurst(child, color, count, 0.5f, new ParticleRange(0.7f, 1.2f));
         particles.Main.StartSize = new ParticleRange(0.15f, 0.3f);
-        particles.Main.StartColor = color;
-        particles.Main.SimulationSpace = ParticleSimulationSpace.World;
-        particles.Main.MaxParticles = count;
-        particles.Emission.RateOverTime = 0f;
-        particles.Emission.Bursts = new[] { new ParticleBurst(0f, count) };
-        particles.ColorOverLifetime.Enabled = true;
-        particles.ColorOverLifetime.StartColor = Palette.White;
-        particles.ColorOverLifetime.EndColor = Utility.Color(Palette.White, 0f);
+        ContentKit.FadeOut(particles);
         return particles;
     }
 }

@@ -10,18 +10,10 @@ public static class BlockContent
     {
         var root = new SceneObject("BlockDestroy");
         root.AddComponent<EffectBehaviour>();
-        var particles = root.AddComponent<ParticleSystem>();
+        var particles = ContentKit.OneBurst(root, Palette.White, 12, 0.5f, new ParticleRange(0.3f, 0.5f));
         var main = particles.Main;
-        main.Loop = false;
-        main.Duration = 0.5f;
-        main.StartLifetime = new ParticleRange(0.3f, 0.5f);
         main.StartSpeed = new ParticleRange(2f, 4f);
         main.StartSize = new ParticleRange(0.3f, 0.5f);
-        main.StartColor = Palette.White;
-        main.SimulationSpace = ParticleSimulationSpace.World;
-        main.MaxParticles = 12;
-        particles.Emission.RateOverTime = 0f;
-        particles.Emission.Bursts = new[] { new ParticleBurst(0f, 12) };
         particles.Shape.ShapeType = ParticleShapeType.Sphere;
         particles.Shape.Radius = 0.3f;
         particles.SizeOverLifetime.Enabled = true;

@@ -42,22 +42,12 @@ internal static class HostEffects
     static SceneObject Burst(string name, Color color, int count, float seconds)
     {
         var root = new SceneObject(name);
-        var particles = root.AddComponent<ParticleSystem>();
-        particles.Main.Duration = seconds;
-        particles.Main.Loop = false;
-        particles.Main.StartLifetime = new ParticleRange(seconds * 0.5f, seconds);
+        var particles = ContentKit.OneBurst(root, color, count, seconds, new ParticleRange(seconds * 0.5f, seconds));
         particles.Main.StartSpeed = new ParticleRange(1.5f, 3.5f);
         particles.Main.StartSize = new ParticleRange(0.12f, 0.24f);
-        particles.Main.StartColor = color;
         particles.Main.GravityModifier = 0.15f;
-        particles.Main.SimulationSpace = ParticleSimulationSpace.World;
-        particles.Main.MaxParticles = count;
-        particles.Emission.RateOverTime = 0f;
-        particles.Emission.Bursts = new[] { new ParticleBurst(0f, count) };
         particles.Shape.Radius = 0.4f;
-        particles.ColorOverLifetime.Enabled = true;
-        particles.ColorOverLifetime.StartColor = Palette.White;
-        particles.ColorOverLifetime.EndColor = Utility.Color(Palette.White, 0f);
+        ContentKit.FadeOut(particles);
         root.AddComponent<DestroyBehaviour>().delay = seconds + 0.2f;
         return root;
     }

@@ -85,21 +85,11 @@ internal static class ShootingArt
     static void Puff(SceneObject root, string name, Color color, int count, ParticleRange speed, ParticleRange size)
     {
         var child = ContentKit.Child(root, name);
-        var particles = child.AddComponent<ParticleSystem>();
-        particles.Main.Duration = 0.4f;
-        particles.Main.Loop = false;
-        particles.Main.StartLifetime = new ParticleRange(0.3f, 0.7f);
+        var particles = ContentKit.OneBurst(child, color, count, 0.4f, new ParticleRange(0.3f, 0.7f));
         particles.Main.StartSpeed = speed;
         particles.Main.StartSize = size;
-        particles.Main.StartColor = color;
         particles.Main.GravityModifier = 0.4f;
-        particles.Main.SimulationSpace = ParticleSimulationSpace.World;
-        particles.Main.MaxParticles = count;
-        particles.Emission.RateOverTime = 0f;
-        particles.Emission.Bursts = new[] { new ParticleBurst(0f, count) };
         particles.Shape.Radius = 0.05f;
-        particles.ColorOverLifetime.Enabled = true;
-        particles.ColorOverLifetime.StartColor = Palette.White;
-        particles.ColorOverLifetime.EndColor = Utility.Color(Palette.White, 0f);
+        ContentKit.FadeOut(particles);
     }
 }

@@ -28,19 +28,11 @@ public static class SlotContent
     {
         var holder = ContentKit.Child(root, name);
         holder.Node.LocalPosition = new Vector3(0f, 0.45f, 0f);
-        var particles = holder.AddComponent<ParticleSystem>();
+        var particles = ContentKit.OneBurst(holder, color, count, 0.8f, new ParticleRange(0.35f, 0.65f), SlotController.fMoveTime);
         var main = particles.Main;
-        main.Loop = false;
-        main.Duration = 0.8f;
-        main.StartLifetime = new ParticleRange(0.35f, 0.65f);
         main.StartSpeed = speed;
         main.StartSize = size;
-        main.StartColor = color;
         main.GravityModifier = 0.6f;
-        main.SimulationSpace = ParticleSimulationSpace.World;
-        main.MaxParticles = count;
-        particles.Emission.RateOverTime = 0f;
-        particles.Emission.Bursts = new[] { new ParticleBurst(SlotController.fMoveTime, count) };
         particles.Shape.ShapeType = ParticleShapeType.Sphere;
         particles.Shape.Radius = 0.2f;
         particles.ColorOverLifetime.Enabled = true;
