@@ -11,6 +11,8 @@ public sealed class AudioClip : EngineObject
     int sampleRate;
     Func<AudioClip>? render;
     Task<AudioClip>? ahead;
+    // Sample frames per channel promised before the samples exist; −1 when only making them tells.
+    int knownFrames = -1;
 
     AudioClip(string name, float[] samples, int channels, int sampleRate) : base(name)
     {
@@ -21,11 +23,14 @@ public sealed class AudioClip : EngineObject
         this.sampleRate = sampleRate;
     }
 
-    AudioClip(string name, Func<AudioClip> render) : base(name)
+    AudioClip(string name, Func<AudioClip> render, int frames = -1, int channels = 1, int sampleRate = 1) : base(name)
     {
+        if (channels < 1) throw new ArgumentOutOfRangeException(nameof(channels));
+        if (sampleRate < 1) throw new ArgumentOutOfRangeException(nameof(sampleRate));
         samples = Array.Empty<float>();
-        channels = 1;
-        sampleRate = 1;
+        this.channels = channels;
+        this.sampleRate = sampleRate;
+        knownFrames = frames;
         this.render = render;
         if (AudioPlayback.Device.PlaysSamples) ahead = Task.Run(render);
     }
@@ -36,6 +41,16 @@ public sealed class AudioClip : EngineObject
     /// (the render must touch no engine state), so a first play never stalls a frame either.
     /// </summary>
     public static AudioClip Deferred(string name, Func<AudioClip> render) => new(name, render);
+
+    /// <summary>
+    /// A deferred clip whose shape is known before its samples exist, so its length, frames, channels and
+    /// rate never make them: a long sound that nothing listens to (the headless host) costs nothing.
+    /// </summary>
+    public static AudioClip Deferred(string name, int frames, int channels, int sampleRate, Func<AudioClip> render)
+    {
+        if (frames < 0) throw new ArgumentOutOfRangeException(nameof(frames));
+        return new AudioClip(name, render, frames, channels, sampleRate);
+    }
 
     /// <summary>A mono clip over the given samples (kept, not copied).</summary>
     public static AudioClip FromSamples(string name, float[] mono, int sampleRate) => new(name, mono, 1, sampleRate);
@@ -52,14 +67,19 @@ public sealed class AudioClip : EngineObject
         return new AudioClip(name, converted, channels, sampleRate);
     }
 
-    public int Channels => Rendered().channels;
-    public int SampleRate => Rendered().sampleRate;
+    public int Channels => Known ? channels : Rendered().channels;
+    public int SampleRate => Known ? sampleRate : Rendered().sampleRate;
 
     /// <summary>Whether the samples exist yet (a deferred clip makes them on first use).</summary>
     public bool IsRendered => render == null;
 
+    /// <summary>The samples are still being made ahead on a worker: asking for them now would wait.</summary>
+    internal bool IsMakingAhead => ahead != null && !ahead.IsCompleted;
+
     /// <summary>Sample frames per channel.</summary>
-    public int Frames => Rendered().samples.Length / channels;
+    public int Frames => Known ? knownFrames : Rendered().samples.Length / channels;
+
+    bool Known => render != null && knownFrames >= 0;
 
     /// <summary>Duration in seconds.</summary>
     public float Length => (float)Frames / SampleRate;

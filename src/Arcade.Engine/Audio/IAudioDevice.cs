@@ -20,8 +20,11 @@ internal interface IAudioDevice : IDisposable
     /// <summary>Frees the channel and lets what is left of the sound ring out.</summary>
     void Release(int channel);
 
-    /// <summary>Once per frame: restarts looping channels that reached their end.</summary>
-    void Update();
+    /// <summary>Holds or releases every sound at once, one-shots included; what starts while held starts held.</summary>
+    void PauseAll(bool paused);
+
+    /// <summary>Once per frame, with the real time since the last: keeps looping channels going.</summary>
+    void Update(float elapsed);
 
     /// <summary>Frees whatever the device made from a clip that has been destroyed.</summary>
     void Forget(AudioClip clip);

@@ -11,7 +11,8 @@ internal sealed class SilentAudioDevice : IAudioDevice
     public void Pause(int channel, bool paused) { }
     public void Stop(int channel) { }
     public void Release(int channel) { }
-    public void Update() { }
+    public void PauseAll(bool paused) { }
+    public void Update(float elapsed) { }
     public void Forget(AudioClip clip) { }
     public void Dispose() { }
 }

@@ -45,4 +45,18 @@ public sealed class SynthBuffer
         SynthMix.Normalize(Samples, peak);
         return AudioClip.FromSamples(name, Samples, SampleRate);
     }
+
+    /// <summary>
+    /// A clip that repeats without a seam, exactly <paramref name="loopSeconds"/> long: whatever sounds past
+    /// the loop point (the tails of its last notes) is folded back onto the start, where a repeat would
+    /// still hear it ringing. Levelled like <see cref="ToClip"/>.
+    /// </summary>
+    public AudioClip ToLoopClip(string name, float loopSeconds, float peak = SynthMix.MaxPeak)
+    {
+        int length = Math.Clamp((int)MathF.Round(loopSeconds * SampleRate), 1, Samples.Length);
+        var loop = new float[length];
+        for (int i = 0; i < Samples.Length; i++) loop[i % length] += Samples[i];
+        SynthMix.Normalize(loop, peak);
+        return AudioClip.FromSamples(name, loop, SampleRate);
+    }
 }

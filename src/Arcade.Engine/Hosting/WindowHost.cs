@@ -6,7 +6,8 @@ namespace Arcade.Engine;
 /// <summary>
 /// Runs the game in a native portrait window. The frame is drawn into its own texture, read back for
 /// screen captures, and letterboxed into the window. Escape is the back key, never "close". With
-/// <see cref="Application.RunInBackground"/> false no frames run while the window is unfocused or minimised.
+/// <see cref="Application.RunInBackground"/> false no frames run, and no sound plays, while the window is
+/// unfocused or minimised.
 /// </summary>
 public sealed class WindowHost : GameHost, IFrameReader
 {
@@ -67,7 +68,10 @@ public sealed class WindowHost : GameHost, IFrameReader
         while (maxFrames <= 0 || frame < maxFrames)
         {
             backend.SetTargetFrameRate(Time.TargetFrameRate);
-            if (!background.ShouldStep(Application.RunInBackground, backend.Focused, backend.Minimized, backend.CloseRequested))
+            bool step = background.ShouldStep(Application.RunInBackground, backend.Focused, backend.Minimized, backend.CloseRequested);
+            // No frames, no sound: the music would otherwise run dry, and the one-shots ring on alone.
+            AudioPlayback.SetInBackground(!step);
+            if (!step)
             {
                 backend.Idle();
                 continue;

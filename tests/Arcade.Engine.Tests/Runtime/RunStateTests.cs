@@ -28,6 +28,12 @@ public sealed class RunStateTests
             },
             static () => Physics3D.Gravity == new Vector3(0f, -9.81f, 0f) && Physics3D.QueriesHitTriggers && !Physics3D.GetIgnoreLayerCollision(8, 9) },
         { "listener volume", static () => AudioListener.Volume = 0.2f, static () => AudioListener.Volume == 1f },
+        { "listener pause and mixdown", static () =>
+            {
+                AudioListener.Pause = true;
+                AudioRecorder.Current.StartMixdown();
+            },
+            static () => !AudioListener.Pause && AudioRecorder.Current.Mixdown is null },
         { "screen sleep and ambient light", static () =>
             {
                 Screen.SleepTimeout = Screen.NeverSleep;

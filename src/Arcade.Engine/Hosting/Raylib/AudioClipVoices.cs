@@ -14,6 +14,8 @@ internal sealed class AudioClipVoices : IDisposable
     private readonly Sound[] voices = new Sound[VoiceCount];
     private readonly bool[] sounding = new bool[VoiceCount];
     private readonly VoicePool pool = new(VoiceCount);
+    // The voices held by a pause of every sound, to be resumed when it lifts; bit i is voice i.
+    private int held;
 
     private AudioClipVoices(Sound sound)
     {
@@ -54,11 +56,37 @@ internal sealed class AudioClipVoices : IDisposable
 
     public void Pause(int voice, bool paused)
     {
+        held &= ~(1 << voice);
         if (paused) Rl.PauseSound(voices[voice]);
         else Rl.ResumeSound(voices[voice]);
     }
 
-    public void Stop(int voice) => Rl.StopSound(voices[voice]);
+    /// <summary>Pauses the voice until <see cref="ResumeHeld"/>.</summary>
+    public void Hold(int voice)
+    {
+        Rl.PauseSound(voices[voice]);
+        held |= 1 << voice;
+    }
+
+    /// <summary>Holds every voice that is sounding.</summary>
+    public void HoldSounding()
+    {
+        for (int i = 0; i < VoiceCount; i++)
+            if (Rl.IsSoundPlaying(voices[i])) Hold(i);
+    }
+
+    public void ResumeHeld()
+    {
+        for (int i = 0; i < VoiceCount; i++)
+            if ((held & (1 << i)) != 0) Rl.ResumeSound(voices[i]);
+        held = 0;
+    }
+
+    public void Stop(int voice)
+    {
+        held &= ~(1 << voice);
+        Rl.StopSound(voices[voice]);
+    }
 
     public void Free(int voice) => pool.Free(voice);
 
