@@ -9,7 +9,7 @@ if (args.Length != 1)
 }
 
 Directory.CreateDirectory(args[0]);
-foreach (var (path, build) in SoundRecipes.All)
+foreach (var (path, build) in SoundRecipes.All.Concat(SoundRecipes.Loops.Select(l => (l.Path, l.Build))))
 {
     var clip = build();
     string file = Path.Combine(args[0], Path.GetFileName(path) + ".wav");

@@ -1,6 +1,6 @@
 namespace Arcade.Game;
 
-/// <summary>The game object on the application: keeps the logo up until the game's first frame.</summary>
+/// <summary>The game object on the application: keeps the logo up until the game's first frame, then starts the music.</summary>
 public class CGame : GameBehaviour
 {
     public static int fieldIndex = -1;
@@ -11,7 +11,7 @@ public class CGame : GameBehaviour
     protected override void Start()
     {
         var logo = Scenes.FindFirst<LogoScreen>();
-        if (logo == null) return;
-        EngineObject.Destroy(logo.Owner);
+        if (logo != null) EngineObject.Destroy(logo.Owner);
+        BackgroundMusic.Apply();
     }
 }

@@ -114,19 +114,17 @@ public class SoundManager : ScriptComponent
         var loops = new List<AudioSource>();
         if (loopAudioSource != null) loops.Add(loopAudioSource);
         AudioSourceSet = new AudioSourceSet(oneShotAudioSource, loops);
+        // Loaded at creation rather than before the first frame, so the game's own start can already play them.
+        StartRoutine(LoadAudioClips(this));
     }
 
     protected override void Start()
     {
-        if (disabled)
-        {
-            if (ReferenceEquals(Instance, this)) Instance = null;
-            return;
-        }
-        StartRoutine(LoadAudioClips(this));
+        if (!disabled) return;
+        if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
-    /// <summary>Loads every clip of the manager's list, so the name forms find them; ends a frame later.</summary>
+    /// <summary>Loads every clip of the manager's list at once, so the name forms find them, and puts the stored volumes on the sources; ends a frame later.</summary>
     public static IEnumerator LoadAudioClips(SoundManager instance)
     {
         LoadClips(instance.clipInfos);

@@ -55,6 +55,25 @@ public class GameBootTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 0)]
+    public void The_music_starts_as_the_game_takes_the_logo_away_unless_background_sound_is_switched_off(int notBgsound, int plays)
+    {
+        using var host = EngineHost.CreateHeadless(TestGame.GameConfig(("NotBgsound", notBgsound)));
+        Assert.True(host.RunUntil(() => LogoScreen.Instance != null, 60));
+        Assert.True(host.RunUntil(() => LogoScreen.Instance == null, 60));
+        int logoGone = Time.FrameCount;
+        Assert.True(host.RunUntilStage(3));
+
+        Assert.All(AudioRecorder.Current.Plays.Where(p => p.Clip == "Music"), p => Assert.Equal(logoGone, p.Frame));
+        var music = AudioRecorder.Current.Plays.Where(p => p.Clip == "Music").ToList();
+        Assert.Equal(plays, music.Count);
+        Assert.All(music, p => Assert.Equal((0.5f, false), (p.Volume, p.OneShot)));
+        Assert.Equal(plays == 1, SoundManager.IsPlayingLoop(BackgroundMusic.ClipName));
+        Assert.False(Resources.Load<AudioClip>("Sounds/Music")!.IsRendered);
+    }
+
     [Fact]
     public void The_build_list_walks_the_parking_then_the_block_then_the_shooting_stages_and_nothing_else()
     {

@@ -41,6 +41,27 @@ public class ViewConfigTests : IDisposable
     }
 
     [Fact]
+    public void The_background_sound_switch_silences_the_music_at_once_and_brings_it_back()
+    {
+        var mix = AudioRecorder.Current.StartMixdown(8000);
+        Assert.True(SoundManager.IsPlayingLoop(BackgroundMusic.ClipName));
+        rig.Run(0.5);
+        int on = mix.Samples.Length;
+
+        Switch("NotBgsound").OnClick();
+        Assert.False(SoundManager.IsPlayingLoop(BackgroundMusic.ClipName));
+        rig.Run(0.5);
+        int off = mix.Samples.Length;
+        Switch("NotBgsound").OnClick();
+        rig.Run(0.5);
+
+        Assert.True(SoundManager.IsPlayingLoop(BackgroundMusic.ClipName));
+        Assert.True(SynthMix.Peak(mix.Samples[..on]) > 0.01f);
+        Assert.Equal(0f, SynthMix.Peak(mix.Samples[on..off]));
+        Assert.True(SynthMix.Peak(mix.Samples[off..]) > 0.01f);
+    }
+
+    [Fact]
     public void A_switch_with_no_key_stores_under_its_object_name()
     {
         var row = ServiceHost.Ui("NotShake", o => o.AddComponent<ConfigOption>());

@@ -26,7 +26,26 @@ internal static class FrameworkContent
         common.cautionScreen = CautionContent.Caution(canvas);
         common.internetCautionScreen = CautionContent.InternetCaution(canvas);
         Logo(canvas);
+        Sound(manager);
         manager.AddComponent<GameManager>();
+    }
+
+    /// <summary>The sound manager with its one-shot source and the loop source its further loops are copied from.</summary>
+    static void Sound(SceneObject manager)
+    {
+        var sound = ContentKit.Child(manager, "SoundManager");
+        var soundManager = sound.AddComponent<SoundManager>();
+        soundManager.oneShotAudioSource = Source(sound, "OneShot");
+        soundManager.loopAudioSource = Source(sound, "Loop");
+        soundManager.clipInfos = new[] { new AudioClipInfo(BackgroundMusic.ClipName, "Sounds/Music"), new AudioClipInfo("Button", "Sounds/Button") };
+        soundManager.buttonClipIndex = 1;
+    }
+
+    static AudioSource Source(SceneObject parent, string name)
+    {
+        var source = ContentKit.Child(parent, name).AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
+        return source;
     }
 
     /// <summary>A gold rounded tile with a play mark over a night-blue screen, and the name under it.</summary>

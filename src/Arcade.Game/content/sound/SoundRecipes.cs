@@ -23,10 +23,18 @@ public static partial class SoundRecipes
         ("Sounds/RouletteTick", RouletteTick),
     };
 
+    /// <summary>The sounds that loop, by resource path, with their length in sample frames (known before they are made).</summary>
+    public static readonly (string Path, int Frames, Func<AudioClip> Build)[] Loops =
+    {
+        ("Sounds/Music", MusicFrames, Music),
+    };
+
     public static void Register(ResourceRegistry r)
     {
         foreach (var (path, build) in All) r.Asset(path, () => AudioClip.Deferred(path.Substring(path.LastIndexOf('/') + 1), build));
         foreach (var (path, build) in Prizes) r.Asset(path, () => AudioClip.Deferred(path.Substring(path.LastIndexOf('/') + 1), build));
+        foreach (var (path, frames, build) in Loops)
+            r.Asset(path, () => AudioClip.Deferred(path.Substring(path.LastIndexOf('/') + 1), frames, 1, SynthBuffer.DefaultSampleRate, build));
     }
 
     const SynthWaveform Sine = SynthWaveform.Sine;
