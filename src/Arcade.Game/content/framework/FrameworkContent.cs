@@ -2,7 +2,7 @@ namespace Arcade.Game;
 
 /// <summary>
 /// The framework's object on the application: the game manager, with its own overlay canvas above every
-/// other, with the notices and the start-up logo on it.
+/// other, with the notices and the start-up logo on it, the sound manager and the advertisement front.
 /// </summary>
 internal static class FrameworkContent
 {
@@ -27,6 +27,7 @@ internal static class FrameworkContent
         common.internetCautionScreen = CautionContent.InternetCaution(canvas);
         Logo(canvas);
         Sound(manager);
+        ContentKit.Child(manager, "AdManager").AddComponent<LoggingAdManager>();
         manager.AddComponent<GameManager>();
     }
 
