@@ -23,6 +23,27 @@ public static class Canvases
 
     public static Transform? Create(string? path) => Create(path, (CanvasBehaviour?)null);
 
+    /// <summary>
+    /// A pooled copy of the template at the path, under the play canvas at a world position and still inactive,
+    /// for the caller to set up and activate; it goes back with <see cref="ObjectManager.Push"/>. None unless it
+    /// is an interface object (anything else goes straight back).
+    /// </summary>
+    public static RectTransform? Pull(Vector3 position, string? path)
+    {
+        var canvas = Main;
+        if (canvas == null || canvas.Transform == null || !Utility.IsValid(path)) return null;
+        var copy = ObjectManager.Pull(Utility.LoadTemplate(path!));
+        if (copy == null) return null;
+        if (copy.Node is not RectTransform rect)
+        {
+            ObjectManager.Push(copy);
+            return null;
+        }
+        rect.SetParent(canvas.Transform, false);
+        rect.Position = position;
+        return rect;
+    }
+
     /// <summary>Under the play canvas, placed at a world position; none unless it is an interface object.</summary>
     public static RectTransform? Create(Vector3 position, string? path)
     {

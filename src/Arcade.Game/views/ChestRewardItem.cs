@@ -75,15 +75,16 @@ public class ChestRewardItem : ButtonBehaviour
     /// <summary>False when no coin could be made, so its gold is credited at once instead.</summary>
     static bool Fly(Vector3 from, Vector3 target, float wait)
     {
-        var coin = Canvases.Create(from, GoldBank.CoinPath);
+        var coin = Canvases.Pull(from, GoldBank.CoinPath);
         if (coin == null) return false;
         var item = coin.GetComponent<TakeItem>();
         if (item == null)
         {
-            Utility.Destroy(coin.Owner);
+            ObjectManager.Push(coin.Owner);
             return false;
         }
         item.ON(target, CoinValue, wait, TakeItemType.NOTHING);
+        coin.Owner.SetActive(true);
         return true;
     }
 

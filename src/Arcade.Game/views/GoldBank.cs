@@ -118,10 +118,11 @@ public static class GoldBank
         float step = Step(amount);
         for (int k = 0; k < count; k++)
         {
-            var coin = Canvases.Create(position, CoinPath);
+            var coin = Canvases.Pull(position, CoinPath);
             if (coin == null) continue;
             var item = coin.GetComponent<TakeItem>();
             if (item != null) item.ON(target, CoinAmount(amount, k), step * k, TakeItemType.NOTHING);
+            coin.Owner.SetActive(true);
         }
     }
 

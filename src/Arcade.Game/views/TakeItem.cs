@@ -2,7 +2,9 @@ namespace Arcade.Game;
 
 /// <summary>
 /// One flying coin: it waits for its turn, scatters in three falling hops, rests, flies to the wallet and
-/// credits its share there. A coin with no target vanishes after its scatter.
+/// credits its share there. A coin with no target vanishes after its scatter. Coins come from the object
+/// pool: each flight starts when the coin is switched on, after <see cref="ON"/>, and the coin goes back to
+/// the pool when it vanishes.
 /// </summary>
 public class TakeItem : RectTransformBehaviour
 {
@@ -46,10 +48,11 @@ public class TakeItem : RectTransformBehaviour
         graphic = GetComponentInChildren<Graphic>();
     }
 
-    protected override void Start()
+    protected override void OnEnable()
     {
         var rect = Transform;
         if (rect == null) return;
+        fTime = 0f;
         vFrom = rect.AnchoredPosition;
         vTo = isRandBound ? vFrom + new Vector2(Utility.RandomSign(ScatterX), Utility.RandomSign(ScatterY)) : vFrom;
         if (fWait > 0f && graphic != null) graphic.Enabled = false;
@@ -80,7 +83,7 @@ public class TakeItem : RectTransformBehaviour
         if (fTime < 1f) return;
         if (vTarget.SqrMagnitude < 1e-10f)
         {
-            Utility.Destroy(Owner);
+            ObjectManager.Push(Owner);
             return;
         }
         var world = rect.Position;
@@ -121,6 +124,6 @@ public class TakeItem : RectTransformBehaviour
         if (fTime < 2f) return;
         if (fAmount > 0f && nType != TakeItemType.META) GoldBank.Land((int)fAmount);
         Sounds.PlayProgress();
-        Utility.Destroy(Owner);
+        ObjectManager.Push(Owner);
     }
 }

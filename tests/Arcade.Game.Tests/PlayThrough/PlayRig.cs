@@ -106,7 +106,10 @@ internal sealed class PlayRig : IDisposable
         Tap(Views.ViewRig.ScreenPoint(button!));
     }
 
-    /// <summary>Every object in the loaded scenes, the stage scene given apart.</summary>
+    /// <summary>
+    /// Every object in the loaded scenes, the stage scene given apart. The copies waiting in the object pools
+    /// are not counted: a pool grows to the most copies its effect has ever had out at once, and stays there.
+    /// </summary>
     public static (int shared, int stage) CountObjects(Scene stageScene)
     {
         int shared = 0, stage = 0;
@@ -123,6 +126,7 @@ internal sealed class PlayRig : IDisposable
     static int Count(Transform node)
     {
         int count = 1;
+        if (ObjectManager.Instance != null && ReferenceEquals(node, ObjectManager.Instance.Node)) return count;
         for (int i = 0; i < node.ChildCount; i++) count += Count(node.GetChild(i));
         return count;
     }

@@ -35,7 +35,7 @@ public class FinishRouletteTests : IDisposable
 
     void Claim() => ViewClear.Get()!.GetComponentInChildren<FinishRouletteButton>()!.OnClick();
 
-    static int Coins() => Scenes.FindAll<TakeItem>(true).Count;
+    static int Coins() => Scenes.FindAll<TakeItem>().Count;
 
     [Theory]
     // The bar is 760 wide: x2 | x3 | x4 | x5 | x4 | x3 | x2, left edges at -380, -260, -150, -50, 50, 150, 260.

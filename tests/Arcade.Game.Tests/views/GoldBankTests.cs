@@ -14,7 +14,8 @@ public class GoldBankTests : IDisposable
 
     static Vector3 Origin => Wallet.Get()!.GetPosition() + new Vector3(0f, -300f, 0f);
 
-    static List<TakeItem> Coins() => Scenes.FindAll<TakeItem>(true).OrderBy(c => c.fWait).ToList();
+    /// <summary>The coins in flight; landed ones wait in the object pool, switched off.</summary>
+    static List<TakeItem> Coins() => Scenes.FindAll<TakeItem>().OrderBy(c => c.fWait).ToList();
 
     public static TheoryData<int, int, int, int, float, int> Payouts => new()
     {
@@ -47,6 +48,27 @@ public class GoldBankTests : IDisposable
         Assert.Equal(credited, GoldBank.Get());
         Assert.Equal(credited, Prefs.GetInt("Gold"));
         Assert.Equal(0, GoldBank.Pending());
+    }
+
+    [Fact]
+    public void A_second_payout_flies_the_landed_coins_again_and_sending_them_allocates_nothing()
+    {
+        GoldBank.Take(Origin, 2500);
+        var first = Coins().Select(c => c.Owner).ToHashSet();
+        rig.Run(3.0);
+        AudioRecorder.Current.Plays.Capacity = AudioRecorder.Current.Plays.Count + 1000;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        GoldBank.Take(Origin, 2500);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var second = Coins();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(50, second.Count);
+        Assert.All(second, c => Assert.Contains(c.Owner, first));
+        rig.Run(3.0);
+        Assert.Empty(Coins());
+        Assert.Equal(5000, GoldBank.Get());
     }
 
     [Fact]

@@ -20,9 +20,9 @@ public class RewardPlayTests
         int claimed = GoldBank.Pending();
         Assert.InRange(claimed, 2 * ViewClear.BaseReward, 5 * ViewClear.BaseReward);
         Assert.Equal(first, Prefs.GetInt(FinishRoulette.ClaimKey, -1));
-        Assert.True(Scenes.FindAll<TakeItem>(true).Count >= GoldBank.MinCoins);
+        Assert.True(Scenes.FindAll<TakeItem>().Count >= GoldBank.MinCoins);
 
-        Assert.True(rig.Host.RunUntil(() => Scenes.FindAll<TakeItem>(true).Count == 0, 300), "the coins did not land");
+        Assert.True(rig.Host.RunUntil(() => Scenes.FindAll<TakeItem>().Count == 0, 300), "the coins did not land");
         Assert.Equal(1_000 + claimed, Prefs.GetInt("Gold"));
         Assert.Equal(0, GoldBank.Pending());
         Assert.Equal(Utility.Comma(1_000 + claimed), WalletBehaviour.Get()!.label!.Text);

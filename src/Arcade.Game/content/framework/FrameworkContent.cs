@@ -2,7 +2,7 @@ namespace Arcade.Game;
 
 /// <summary>
 /// The framework's object on the application: the game manager, with its own overlay canvas above every
-/// other, with the notices and the start-up logo on it, the sound manager and the advertisement front.
+/// other, with the notices and the start-up logo on it, the sound manager, the advertisement front and the object pools.
 /// </summary>
 internal static class FrameworkContent
 {
@@ -28,6 +28,7 @@ internal static class FrameworkContent
         Logo(canvas);
         Sound(manager);
         ContentKit.Child(manager, "AdManager").AddComponent<LoggingAdManager>();
+        ContentKit.Child(manager, "ObjectManager").AddComponent<ObjectManager>();
         manager.AddComponent<GameManager>();
     }
 

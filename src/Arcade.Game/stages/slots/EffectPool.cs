@@ -1,18 +1,17 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// Copies of one effect template kept in the stage and shown again once they have played, so that an effect
-/// made for every merge or every dropped block allocates nothing in play. The copies are made ahead, when the
-/// stage starts, under a holder of the stage, so that they go with it; a copy joins the effect registry the
-/// first time it is shown. A copy is free again when its <see cref="PooledEffectBehaviour"/> has put it away;
-/// copies destroyed meanwhile are forgotten. A template that destroys itself after a delay has that countdown switched off
-/// in its copies, which are put away instead.
+/// One effect template shown again and again from the object manager's pool, so that an effect made for
+/// every merge or every dropped block allocates nothing in play. Copies are made ahead when the stage starts
+/// (the pool keeps them for later stages too). A shown copy sits under the stage's holder, so that it goes
+/// with the stage if the stage ends first; its <see cref="PooledEffectBehaviour"/> puts it back in the pool
+/// once it has played. A copy joins the effect registry when it first serves the pool. A template that
+/// destroys itself after a delay has that countdown switched off in its copies, which are put back instead.
 /// </summary>
 public sealed class EffectPool
 {
     readonly string path;
     readonly float lifetime;
-    readonly List<PooledEffectBehaviour> copies = new();
     Transform? holder;
 
     public EffectPool(string path, float lifetime)
@@ -21,55 +20,45 @@ public sealed class EffectPool
         this.lifetime = lifetime;
     }
 
-    /// <summary>Makes that many copies, put away under the holder, before they are needed.</summary>
+    /// <summary>Tops the pool up to that many waiting copies before they are needed; shown copies go under the holder.</summary>
     public void Prepare(Transform? holder, int count)
     {
         this.holder = holder;
-        for (int i = 0; i < count; i++)
-        {
-            var copy = Make();
-            if (copy == null) return;
-            copy.Owner.SetActive(false);
-        }
+        var template = Utility.LoadTemplate(path);
+        if (template == null) return;
+        int waiting = ObjectManager.objectPool.TryGetValue(template.Name, out var set) ? set.Instaces.Count : 0;
+        if (waiting < count) ObjectManager.NewTemplate(template, count - waiting);
+        if (!ObjectManager.objectPool.TryGetValue(template.Name, out set)) return;
+        foreach (var copy in set.Instaces) Pooled(copy);
     }
 
-    /// <summary>A free copy shown at the position, upright; a new one when every copy is playing; none when the template is missing.</summary>
+    /// <summary>A copy shown at the position, upright; none when the template is missing.</summary>
     public Transform? Show(Vector3 position)
     {
-        var copy = FindFree();
-        if (copy == null) copy = Make();
+        var copy = ObjectManager.Pull(Utility.LoadTemplate(path));
         if (copy == null) return null;
+        var pooled = Pooled(copy);
         var node = copy.Node;
+        node.SetParent(holder, false);
         node.Position = position;
         node.Rotation = Quaternion.Identity;
-        if (!copy.isRegistered) Effects.Register(node, copy.Owner);
-        copy.isRegistered = true;
-        copy.Owner.SetActive(true);
+        copy.SetActive(true);
         return node;
     }
 
-    PooledEffectBehaviour? FindFree()
+    /// <summary>
+    /// The copy's pooled behaviour, added the first time the copy serves this pool: its own countdown is
+    /// switched off and it joins the effect registry then, so that showing it later costs nothing.
+    /// </summary>
+    PooledEffectBehaviour Pooled(SceneObject copy)
     {
-        for (int i = copies.Count - 1; i >= 0; i--)
-        {
-            var copy = copies[i];
-            if (copy == null) copies.RemoveAt(i);
-            else if (!copy.Owner.ActiveSelf) return copy;
-        }
-        return null;
-    }
-
-    PooledEffectBehaviour? Make()
-    {
-        var template = Utility.LoadTemplate(path);
-        if (template == null) return null;
-        var copy = EngineObject.Instantiate(template, holder);
-        if (copy == null) return null;
+        var pooled = copy.GetComponent<PooledEffectBehaviour>();
+        if (pooled != null) return pooled;
         var countdown = copy.GetComponent<DestroyBehaviour>();
         if (countdown != null) countdown.Enabled = false;
-        var pooled = copy.AddComponent<PooledEffectBehaviour>();
+        pooled = copy.AddComponent<PooledEffectBehaviour>();
         pooled.fLifetime = lifetime;
-        copies.Add(pooled);
+        Effects.Register(copy.Node, copy);
         return pooled;
     }
 }

@@ -75,12 +75,12 @@ public class SniperPartsTests : IDisposable
             wall.AddComponent<BoxCollider>().Size = new Vector3(2f, 2f, 0.2f);
         }
         host.StepFrames(1);
-        Effects.effects.Clear();
+        Assert.Empty(Scenes.FindAll<PooledEffectBehaviour>());
 
         SnipeController.current!.Shoot();
 
         Assert.Equal(3, TargetBehaviourBase.GetLifes());
-        Assert.Equal(impact ? 1 : 0, Effects.effects.Count);
+        Assert.Equal(impact ? 1 : 0, Scenes.FindAll<PooledEffectBehaviour>().Count);
         Assert.True(ScopeShootingAction.current!.Enabled);
     }
 

@@ -1,10 +1,17 @@
 namespace Arcade.Game.Tests.Stages.Slots;
 
-/// <summary>The merge effect's pool: a copy still playing is never handed out, one that has played is shown again and plays afresh.</summary>
+/// <summary>
+/// The merge effect shown from the object pool: a copy still playing is never handed out, one that has played
+/// is shown again and plays afresh.
+/// </summary>
 public class EffectPoolTests : IDisposable
 {
     readonly SlotBarFixture<RecordingStage> bar = new(3);
     readonly EffectPool pool = new("Effects/Merge", MergePopBehaviour.Lifetime);
+
+    public EffectPoolTests() => new SceneObject("ObjectManager").AddComponent<ObjectManager>();
+
+    static List<SceneObject> Waiting => ObjectManager.objectPool["Merge"].Instaces;
 
     public void Dispose() => bar.Dispose();
 
@@ -35,21 +42,50 @@ public class EffectPoolTests : IDisposable
     }
 
     [Fact]
-    public void Prepared_copies_wait_put_away_under_the_holder_and_join_the_registry_when_first_shown()
+    public void Prepared_copies_wait_in_the_pool_and_a_shown_one_plays_upright_under_the_stage_holder()
     {
         var holder = new SceneObject("Holder");
         holder.Node.Rotation = Quaternion.Euler(-90f, 0f, 0f);
         pool.Prepare(holder.Node, 2);
 
-        Assert.Equal(2, holder.Node.ChildCount);
-        Assert.All(Enumerable.Range(0, 2), i => Assert.False(holder.Node.GetChild(i).Owner.ActiveSelf));
-        Assert.Empty(Effects.effects);
+        Assert.Equal(2, Waiting.Count);
+        Assert.All(Waiting, c => Assert.False(c.ActiveSelf));
+        Assert.Equal(0, holder.Node.ChildCount);
+        Assert.Equal(2, Effects.effects.Count);
 
         var shown = pool.Show(new Vector3(0f, 0f, -3f))!;
 
         Assert.Same(holder.Node, shown.Parent);
+        Assert.True(shown.Owner.ActiveSelf);
         Assert.True(Quaternion.Dot(Quaternion.Identity, shown.Rotation) > 0.9999f);
-        Assert.Same(shown, Assert.Single(Effects.effects).Node);
-        Assert.Equal(2, holder.Node.ChildCount);
+        Assert.Single(Waiting);
+        Assert.Equal(2, Effects.effects.Count);
+    }
+
+    [Fact]
+    public void A_later_stage_tops_the_pool_up_to_its_count_and_no_further()
+    {
+        pool.Prepare(new SceneObject("First stage").Node, 3);
+        pool.Show(Vector3.Zero);
+        pool.Prepare(new SceneObject("Second stage").Node, 3);
+        Assert.Equal(3, Waiting.Count);
+
+        pool.Prepare(new SceneObject("Third stage").Node, 2);
+        Assert.Equal(3, Waiting.Count);
+    }
+
+    [Fact]
+    public void A_copy_out_when_its_stage_goes_goes_with_it_and_the_next_show_gets_a_live_one()
+    {
+        var stage = new SceneObject("Stage");
+        pool.Prepare(stage.Node, 1);
+        var shown = pool.Show(Vector3.Zero)!;
+
+        EngineObject.Destroy(stage);
+        bar.Steps(1);
+        var next = pool.Show(Vector3.Zero);
+
+        Assert.True(shown == null);
+        Assert.True(next != null && next.Owner.ActiveSelf);
     }
 }
