@@ -36,6 +36,7 @@ public class GameManager : ScriptComponent
 
     public void EndLogoScreen()
     {
+        SoundManager.RestoreSoundState();
         var action = EndLogoScreenAction;
         if (action != null) action();
     }

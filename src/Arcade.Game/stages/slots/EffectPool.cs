@@ -5,14 +5,16 @@ namespace Arcade.Game;
 /// every merge or every dropped block allocates nothing in play. Copies are made ahead when the stage starts
 /// (the pool keeps them for later stages too). A shown copy sits under the stage's holder, so that it goes
 /// with the stage if the stage ends first; its <see cref="PooledEffectBehaviour"/> puts it back in the pool
-/// once it has played. A copy joins the effect registry when it first serves the pool. A template that
-/// destroys itself after a delay has that countdown switched off in its copies, which are put back instead.
+/// once it has played. The copies stay out of the effect registry, which a new stage clears by destroying
+/// what it holds: what waits in the pool is not left over. A template that destroys itself after a delay has
+/// that countdown switched off in its copies, which are put back instead.
 /// </summary>
 public sealed class EffectPool
 {
     readonly string path;
     readonly float lifetime;
     Transform? holder;
+    SceneObject? template;
 
     public EffectPool(string path, float lifetime)
     {
@@ -24,18 +26,34 @@ public sealed class EffectPool
     public void Prepare(Transform? holder, int count)
     {
         this.holder = holder;
-        var template = Utility.LoadTemplate(path);
+        var template = Template();
         if (template == null) return;
-        int waiting = ObjectManager.objectPool.TryGetValue(template.Name, out var set) ? set.Instaces.Count : 0;
+        int waiting = Waiting(template.Name);
         if (waiting < count) ObjectManager.NewTemplate(template, count - waiting);
-        if (!ObjectManager.objectPool.TryGetValue(template.Name, out set)) return;
-        foreach (var copy in set.Instaces) Pooled(copy);
+        if (!ObjectManager.objectPool.TryGetValue(template.Name, out var set)) return;
+        foreach (var copy in set.Instaces)
+            if (copy != null) Pooled(copy);
+    }
+
+    SceneObject? Template()
+    {
+        if (template == null) template = Utility.LoadTemplate(path);
+        return template;
+    }
+
+    static int Waiting(string name)
+    {
+        if (!ObjectManager.objectPool.TryGetValue(name, out var set)) return 0;
+        int live = 0;
+        foreach (var copy in set.Instaces)
+            if (copy != null) live++;
+        return live;
     }
 
     /// <summary>A copy shown at the position, upright; none when the template is missing.</summary>
     public Transform? Show(Vector3 position)
     {
-        var copy = ObjectManager.Pull(Utility.LoadTemplate(path));
+        var copy = ObjectManager.Pull(Template());
         if (copy == null) return null;
         var pooled = Pooled(copy);
         var node = copy.Node;
@@ -46,10 +64,7 @@ public sealed class EffectPool
         return node;
     }
 
-    /// <summary>
-    /// The copy's pooled behaviour, added the first time the copy serves this pool: its own countdown is
-    /// switched off and it joins the effect registry then, so that showing it later costs nothing.
-    /// </summary>
+    /// <summary>The copy's pooled behaviour, added (with its own countdown switched off) the first time the copy serves this pool.</summary>
     PooledEffectBehaviour Pooled(SceneObject copy)
     {
         var pooled = copy.GetComponent<PooledEffectBehaviour>();
@@ -58,7 +73,6 @@ public sealed class EffectPool
         if (countdown != null) countdown.Enabled = false;
         pooled = copy.AddComponent<PooledEffectBehaviour>();
         pooled.fLifetime = lifetime;
-        Effects.Register(copy.Node, copy);
         return pooled;
     }
 }

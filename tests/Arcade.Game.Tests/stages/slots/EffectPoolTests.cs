@@ -28,7 +28,6 @@ public class EffectPoolTests : IDisposable
         bar.Steps(120);
         Assert.False(first.Owner.ActiveSelf);
         Assert.False(second.Owner.ActiveSelf);
-        Assert.Equal(2, Effects.effects.Count);
 
         var again = pool.Show(new Vector3(0f, 0f, -3f))!;
         Assert.True(ReferenceEquals(again, first) || ReferenceEquals(again, second));
@@ -38,11 +37,10 @@ public class EffectPoolTests : IDisposable
         bar.Steps(26);
         Assert.True(Particles(again) > 0);
         Assert.True(again.Owner.GetComponentInChildren<MeshRenderer>()!.Node.LocalScale.x > 0.5f);
-        Assert.Equal(2, Effects.effects.Count);
     }
 
     [Fact]
-    public void Prepared_copies_wait_in_the_pool_and_a_shown_one_plays_upright_under_the_stage_holder()
+    public void Prepared_copies_wait_in_the_pool_out_of_the_effect_registry_and_a_shown_one_plays_upright_under_the_stage_holder()
     {
         var holder = new SceneObject("Holder");
         holder.Node.Rotation = Quaternion.Euler(-90f, 0f, 0f);
@@ -51,7 +49,6 @@ public class EffectPoolTests : IDisposable
         Assert.Equal(2, Waiting.Count);
         Assert.All(Waiting, c => Assert.False(c.ActiveSelf));
         Assert.Equal(0, holder.Node.ChildCount);
-        Assert.Equal(2, Effects.effects.Count);
 
         var shown = pool.Show(new Vector3(0f, 0f, -3f))!;
 
@@ -59,7 +56,22 @@ public class EffectPoolTests : IDisposable
         Assert.True(shown.Owner.ActiveSelf);
         Assert.True(Quaternion.Dot(Quaternion.Identity, shown.Rotation) > 0.9999f);
         Assert.Single(Waiting);
-        Assert.Equal(2, Effects.effects.Count);
+        Assert.Empty(Effects.effects);
+    }
+
+    [Fact]
+    public void A_new_stage_clearing_the_leftover_effects_leaves_the_waiting_copies_alive()
+    {
+        pool.Prepare(new SceneObject("Stage").Node, 2);
+        var shown = pool.Show(Vector3.Zero)!;
+        bar.Steps(120);
+
+        Effects.ClearAll();
+        bar.Steps(1);
+
+        Assert.Equal(2, Waiting.Count);
+        Assert.All(Waiting, c => Assert.True(c != null));
+        Assert.Contains(shown.Owner, Waiting);
     }
 
     [Fact]

@@ -23,8 +23,9 @@ public class MergeTests : IDisposable
         bar.During(() => bar.Bar.funcMerge(null, null));
 
         Assert.Equal(afterMerge, bar.Layout());
-        Assert.Equal(merged.Length == 0 ? 0 : 1, Effects.effects.Count);
-        if (merged.Length > 0) Assert.True((Effects.effects[0].Node.Position - new Vector3(meetX, 0f, -3f)).Magnitude < 1e-5f);
+        var pops = Scenes.FindAll<PooledEffectBehaviour>();
+        Assert.Equal(merged.Length == 0 ? 0 : 1, pops.Count);
+        if (merged.Length > 0) Assert.True((pops[0].Node.Position - new Vector3(meetX, 0f, -3f)).Magnitude < 1e-5f);
         bar.Steps(StepFrames);
         Assert.Equal(afterPack, bar.Layout());
         Assert.All(taken, piece => Assert.True(piece == null));
