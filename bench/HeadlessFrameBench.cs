@@ -80,7 +80,7 @@ static class HeadlessFrameBench
         return true;
     }
 
-    static bool WaitForStage(HeadlessHost host, string scene, Scene previous)
+    internal static bool WaitForStage(HeadlessHost host, string scene, Scene previous)
     {
         bool loaded = host.RunUntil(() =>
         {
@@ -92,7 +92,7 @@ static class HeadlessFrameBench
     }
 
     /// <summary>Bytes per frame while the stage plays, and the bytes of the frame in which it ends.</summary>
-    static (double steady, long end, bool ended) Play(HeadlessHost host, Action<HeadlessHost> tap)
+    internal static (double steady, long end, bool ended) Play(HeadlessHost host, Action<HeadlessHost> tap)
     {
         long steady = 0;
         int frames = 0;
@@ -133,7 +133,7 @@ static class HeadlessFrameBench
 
 
     // Frame times and allocation over the steady frames; with tapEvery > 0 the first gate with a car is tapped that often.
-    static (double medianMs, double bytesPerFrame) Measure(HeadlessHost host, int tapEvery)
+    internal static (double medianMs, double bytesPerFrame) Measure(HeadlessHost host, int tapEvery)
     {
         var frameMs = new double[SteadyFrames];
         var sw = new Stopwatch();
@@ -150,7 +150,7 @@ static class HeadlessFrameBench
         return (frameMs[SteadyFrames / 2], (double)allocated / SteadyFrames);
     }
 
-    static void TapGate(HeadlessHost host)
+    internal static void TapGate(HeadlessHost host)
     {
         var camera = Camera.Main;
         if (camera == null) return;

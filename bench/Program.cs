@@ -5,6 +5,7 @@ using Arcade.Bench;
 if (WindowStartupBench.IsChild) return WindowStartupBench.RunInChild();
 int status = StartupBench.Run();
 if (status == 0) status = HeadlessFrameBench.Run();
+if (status == 0) status = MusicBench.Run();
 if (status == 0) status = StageEndBench.Run();
 if (status == 0) status = PhysicsStepBench.Run();
 if (status == 0) status = ViewBench.Run();
