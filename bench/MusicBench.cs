@@ -10,11 +10,14 @@ namespace Arcade.Bench;
 /// The background music costs a frame nothing: a parking stage waiting and in play, headless, with the music
 /// loop running beside the same stage with background sound switched off. Where a sound device opens, the
 /// device's per-frame work of keeping the streamed loop going, beside bare raylib streaming the same clip.
+/// (A bare library has nothing to set beside the headless figures: there the sound goes to a recorder.)
 /// </summary>
 static class MusicBench
 {
     const string Stage = "Parking02";
     const int DeviceFrames = 300;
+    // Paced frames run first and not counted, so neither side is measured cold.
+    const int WarmFrames = 60;
     // Past the stage's own one-off start-up (its hint appears about three seconds in).
     const int SettleFrames = 300;
 
@@ -84,6 +87,7 @@ static class MusicBench
             Report.Print("keeping the music going, per frame (our device)", ours.us, "us");
             Report.Print("keeping the music going, per frame (bare raylib)", theirs.us, "us");
             Report.Print("managed bytes allocated per frame keeping the music going (our device)", ours.bytes, "B");
+            Report.Print("managed bytes allocated per frame keeping the music going (bare raylib)", theirs.bytes, "B");
             Report.Ratio("keeping the music going", ours.us, theirs.us);
         }
     }
@@ -92,10 +96,11 @@ static class MusicBench
     {
         var clock = Stopwatch.StartNew();
         var work = new Stopwatch();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < DeviceFrames; i++)
+        long before = 0;
+        for (int i = 0; i < WarmFrames + DeviceFrames; i++)
         {
-            work.Start();
+            if (i == WarmFrames) before = GC.GetAllocatedBytesForCurrentThread();
+            if (i >= WarmFrames) work.Start();
             frame();
             work.Stop();
             double due = (i + 1) / 60.0;
