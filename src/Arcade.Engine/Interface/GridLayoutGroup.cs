@@ -19,8 +19,8 @@ public sealed class GridLayoutGroup : LayoutGroup
     public GridAxis StartAxis { get => startAxis; set { startAxis = value; MarkDirty(); } }
     public GridConstraint Constraint { get => constraint; set { constraint = value; MarkDirty(); } }
 
-    /// <summary>The fixed column or row count; at least 1.</summary>
-    public int ConstraintCount { get => constraintCount; set { constraintCount = Math.Max(1, value); MarkDirty(); } }
+    /// <summary>The fixed column or row count, kept as set; a count below 1 lays out as 1.</summary>
+    public int ConstraintCount { get => constraintCount; set { constraintCount = value; MarkDirty(); } }
 
     internal override void Rebuild()
     {
@@ -54,11 +54,11 @@ public sealed class GridLayoutGroup : LayoutGroup
         switch (constraint)
         {
             case GridConstraint.FixedColumnCount:
-                cellsX = constraintCount;
+                cellsX = Math.Max(1, constraintCount);
                 cellsY = CeilDiv(count, cellsX);
                 return;
             case GridConstraint.FixedRowCount:
-                cellsY = constraintCount;
+                cellsY = Math.Max(1, constraintCount);
                 cellsX = CeilDiv(count, cellsY);
                 return;
         }
