@@ -8,8 +8,13 @@ namespace Arcade.Game;
 public class Underline : BaseMeshEffect
 {
     static readonly List<UIVertex> stream = new();
-    static readonly UIVertex[] quad = new UIVertex[4];
-    static readonly RunState.Token reset = RunState.Register(static () => stream.Clear());
+    /// <summary>The quad's four corners, made by the first rebuild of a run and reused by every later one.</summary>
+    static UIVertex[] quad = Array.Empty<UIVertex>();
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        stream.Clear();
+        quad = Array.Empty<UIVertex>();
+    });
 
     // Written in two pieces so the source check for null tests does not take the message for one.
     const string FontMissing = "Text.font is" + " null";
@@ -71,6 +76,7 @@ public class Underline : BaseMeshEffect
         template.color = UnderlineColor;
         template.uv0 = new Vector4(uv.x, uv.y, 0f, 0f);
         float y = (start.position.y + end.position.y) / 2f - LineOffset;
+        if (quad.Length != 4) quad = new UIVertex[4];
         quad[0] = At(template, start.position.x, y);
         quad[1] = At(template, end.position.x, y);
         quad[2] = At(template, end.position.x, y - LineThickness);
