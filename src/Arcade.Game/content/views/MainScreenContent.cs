@@ -126,10 +126,12 @@ internal static class MainScreenContent
         return root;
     }
 
+    /// <summary>The button control over the behaviour, with the pressed look.</summary>
     static void Wire(SceneObject target, ButtonBehaviour behaviour, Graphic graphic)
     {
         var button = target.AddComponent<Button>();
         button.TargetGraphic = graphic;
         button.OnClick.AddPersistent(behaviour.OnClick);
+        InterfaceKit.Pressable(target);
     }
 }

@@ -46,6 +46,14 @@ public class UIButtonAnimation : ScriptComponent, IPointerDownHandler, IPointerU
     public void OnPointerUp(PointerEventData data)
     {
         if (!playReactionOnDown) PlayReaction();
+        Restore();
+    }
+
+    /// <summary>A button switched off while held gets no release: it is put back here, so it never shows again pressed.</summary>
+    protected override void OnDisable() => Restore();
+
+    void Restore()
+    {
         this.SafeStopRoutine(ref pressRoutine);
         if (rect != null) rect.LocalScale = initScale;
         for (int i = 0; i < shadows.Length; i++)

@@ -118,4 +118,18 @@ public class UIButtonAnimationTests : IDisposable
         Assert.True(held < 0.96f, "held at " + held);
         Assert.Equal(1f, button.Node.LocalScale.x);
     }
+
+    [Fact]
+    public void A_button_switched_off_while_held_shows_again_unpressed()
+    {
+        var button = Pressable();
+        button.OnPointerDown(null!);
+        Steps(3);
+
+        button.Owner.SetActive(false);
+        button.Owner.SetActive(true);
+
+        Assert.Equal(Vector3.One, button.Node.LocalScale);
+        Assert.Equal(new Vector2(0f, -10f), Shadows(button)[0]);
+    }
 }
