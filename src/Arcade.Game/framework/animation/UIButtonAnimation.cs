@@ -10,6 +10,9 @@ public class UIButtonAnimation : ScriptComponent, IPointerDownHandler, IPointerU
 {
     const float PressTime = 0.1f;
 
+    static readonly List<Shadow> found = new();
+    static readonly RunState.Token reset = RunState.Register(static () => found.Clear());
+
     public float decreaseScale = 0.05f;
     public bool playReactionOnDown = true;
     public bool playSound = true;
@@ -32,7 +35,16 @@ public class UIButtonAnimation : ScriptComponent, IPointerDownHandler, IPointerU
         button = GetComponent<Button>();
         initScale = rect.LocalScale;
         clickedScale = initScale - new Vector3(decreaseScale, decreaseScale, decreaseScale);
-        shadows = Owner.GetComponentsInChildren<Shadow>(false).ToArray();
+        FindShadows();
+    }
+
+    /// <summary>A button without shadows keeps the shared empty arrays, so most buttons allocate nothing here.</summary>
+    void FindShadows()
+    {
+        Owner.GetComponentsInChildren(false, found);
+        if (found.Count == 0) return;
+        shadows = found.ToArray();
+        found.Clear();
         shadowDists = new Vector2[shadows.Length];
         for (int i = 0; i < shadows.Length; i++) shadowDists[i] = shadows[i].EffectDistance;
     }
