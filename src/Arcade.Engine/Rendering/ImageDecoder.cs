@@ -18,7 +18,7 @@ public static class ImageDecoder
         if (bytes == null || !IsPngOrJpeg(bytes) || !HasSaneSize(bytes)) return false;
         try
         {
-            var image = ImageResult.FromMemory(bytes, ColorComponents.RedGreenBlueAlpha);
+            var image = ImageResult.FromStream(new EndGuardStream(bytes), ColorComponents.RedGreenBlueAlpha);
             if (image.Data == null || image.Width <= 0 || image.Height <= 0 || image.Data.Length != image.Width * image.Height * 4) return false;
             width = image.Width;
             height = image.Height;
@@ -40,7 +40,7 @@ public static class ImageDecoder
     {
         try
         {
-            var info = ImageInfo.FromStream(new MemoryStream(bytes, writable: false));
+            var info = ImageInfo.FromStream(new EndGuardStream(bytes));
             return info is { Width: > 0, Height: > 0 } i && (long)i.Width * i.Height <= MaxPixels;
         }
         catch (Exception)

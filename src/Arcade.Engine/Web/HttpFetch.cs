@@ -55,6 +55,9 @@ internal static class HttpFetch
         }
     }
 
+    static string CutShort(long received, long? declared) =>
+        declared.HasValue ? $"body cut short after {received} of {declared.Value} bytes" : $"body cut short after {received} bytes";
+
     static bool IsRedirect(HttpStatusCode code) => code is HttpStatusCode.MovedPermanently or HttpStatusCode.Found
         or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
 
@@ -66,14 +69,21 @@ internal static class HttpFetch
         await using var stream = await response.Content.ReadAsStreamAsync(token).ConfigureAwait(false);
         using var body = new MemoryStream((int)Math.Min(declared ?? 0, InitialCapacity));
         var chunk = new byte[81920];
-        int read;
-        while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
+        try
         {
-            if (body.Length + read > MaxBytes) return WebOutcome.Fail(WebRequestResult.DataProcessingError, code, "response larger than 64 MB");
-            body.Write(chunk, 0, read);
+            int read;
+            while ((read = await stream.ReadAsync(chunk, token).ConfigureAwait(false)) > 0)
+            {
+                if (body.Length + read > MaxBytes) return WebOutcome.Fail(WebRequestResult.DataProcessingError, code, "response larger than 64 MB");
+                body.Write(chunk, 0, read);
+            }
+        }
+        catch (IOException e)
+        {
+            return WebOutcome.Fail(WebRequestResult.ConnectionError, code, CutShort(body.Length, declared) + ": " + e.Message);
         }
         if (declared.HasValue && body.Length != declared.Value)
-            return WebOutcome.Fail(WebRequestResult.ConnectionError, code, $"body cut short: {body.Length} of {declared.Value} bytes");
+            return WebOutcome.Fail(WebRequestResult.ConnectionError, code, CutShort(body.Length, declared));
         return WebOutcome.Success(code, body.ToArray());
     }
 }
