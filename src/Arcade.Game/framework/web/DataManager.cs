@@ -123,7 +123,7 @@ public class DataManager : ScriptComponent
     /// <summary>True when the path lies inside the cache folder; a warning names a path that does not.</summary>
     public static bool IsCachePath(string localPath)
     {
-        string root = Path.GetFullPath(Platform.TemporaryCachePath).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
+        string root = Path.GetFullPath(Arcade.Engine.Platform.TemporaryCachePath).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
         string full = Path.GetFullPath(localPath);
         if (full.StartsWith(root, StringComparison.Ordinal)) return true;
         Log.Warning("Cache: \"" + localPath + "\" lies outside the cache folder; not written");
@@ -163,15 +163,18 @@ public class DataManager : ScriptComponent
     static bool WriteBytes(string localPath, byte[] bytes)
         => IsCachePath(localPath) && FindAndCreateFolder(localPath) && FileStore.WriteAllBytes(localPath, bytes);
 
-    /// <summary>Appends the text at the address to the result; a failure logs one line and leaves the result as it was.</summary>
+    /// <summary>
+    /// Appends the text at the address to the result. A failed request leaves the result as it was; the request
+    /// itself logs the line naming the address.
+    /// </summary>
     public static IEnumerator LoadWebTextRoutine(StringBuilder result, string url)
     {
         var request = WebRequest.Get(url);
         try
         {
             yield return request.SendAsync();
-            if (request.Result != WebRequestResult.Success) Log.Warning("Web text " + url + " failed: " + request.Error);
-            else if (request.Text.Length == 0) Log.Warning("Web text " + url + " is empty");
+            if (request.Result != WebRequestResult.Success) yield break;
+            if (request.Text.Length == 0) Log.Warning("Web text " + url + " is empty");
             else result.Append(request.Text);
         }
         finally
@@ -185,7 +188,7 @@ public class DataManager : ScriptComponent
     {
         int tries = 0;
         while (!DeviceManager.InternetEnabled) yield return TimeExtensions.WaitForSecondsRealtime(RetrySeconds);
-        while (true)
+        while (tries <= TextRetries)
         {
             var request = WebRequest.Get(url);
             try
@@ -197,13 +200,11 @@ public class DataManager : ScriptComponent
                     yield break;
                 }
                 tries++;
-                Log.Warning("Web text " + url + " failed (try " + tries + "): " + request.Error);
             }
             finally
             {
                 request.Dispose();
             }
-            if (tries > TextRetries) yield break;
         }
     }
 
@@ -217,25 +218,21 @@ public class DataManager : ScriptComponent
     public static IEnumerator LoadCachedWebImageRoutine(string localPath, string url, RawImage? rawImage, Action? finish)
     {
         var texture = new Texture2D(TextureSize, TextureSize, TextureFormat.Rgba32, false);
-        if (!LoadsImage(texture, FileStore.Exists(localPath) ? FileStore.ReadAllBytes(localPath) : null))
+        if (!LoadsImage(texture, FileStore.Exists(localPath) ? FileStore.ReadAllBytes(localPath) : null, localPath))
         {
             var request = WebRequest.Get(url);
             var operation = request.SendAsync();
-            bool logged = false;
             try
             {
                 while (true)
                 {
                     yield return operation;
-                    byte[] bytes = request.Bytes;
                     bool success = request.Result == WebRequestResult.Success;
-                    if (success && LoadsImage(texture, bytes))
+                    if (success && LoadsImage(texture, request.Bytes, url))
                     {
-                        WriteBytes(localPath, bytes);
+                        WriteBytes(localPath, request.Bytes);
                         break;
                     }
-                    if (!logged) Log.Warning("Web image " + url + " failed (" + Failure(request, "not a picture") + "); retrying every second");
-                    logged = true;
                     request.Dispose();
                     request = WebRequest.Get(url);
                     operation = request.SendAsync();
@@ -251,16 +248,18 @@ public class DataManager : ScriptComponent
         if (finish != null) finish();
     }
 
-    static bool LoadsImage(Texture2D texture, byte[]? bytes)
+    /// <summary>Decodes a picture into the texture; a warning names the source of one that does not decode.</summary>
+    static bool LoadsImage(Texture2D texture, byte[]? bytes, string source)
     {
-        if (bytes == null || bytes.Length == 0) return false;
-        return CheckPngFile(bytes) && texture.LoadImage(bytes);
-    }
-
-    static string Failure(WebRequest request, string successText)
-    {
-        if (request.Result == WebRequestResult.Success) return successText;
-        return string.IsNullOrEmpty(request.Error) ? request.Result.ToString() : request.Error;
+        if (bytes == null) return false;
+        if (!StartsWith(bytes, PngSignature) && !StartsWith(bytes, JfifStart))
+        {
+            Log.Warning("Texture cannot be loaded: " + source + " is not a PNG or JFIF picture");
+            return false;
+        }
+        if (texture.LoadImage(bytes)) return true;
+        Log.Warning("Texture cannot be loaded: " + source + " does not decode");
+        return false;
     }
 
     public static void LoadCachedWebVideo(string localPath, string url, VideoPlayer? player, Action? finish)
@@ -277,7 +276,6 @@ public class DataManager : ScriptComponent
             if (!IsCachePath(localPath)) yield break;
             var request = WebRequest.Get(url);
             var operation = request.SendAsync();
-            bool logged = false;
             try
             {
                 while (true)
@@ -288,8 +286,7 @@ public class DataManager : ScriptComponent
                         WriteBytes(localPath, request.Bytes);
                         break;
                     }
-                    if (!logged) Log.Warning("Web video " + url + " failed (" + Failure(request, "empty") + "); retrying every second");
-                    logged = true;
+                    if (request.Result == WebRequestResult.Success) Log.Warning("Web video " + url + " is empty");
                     request.Dispose();
                     request = WebRequest.Get(url);
                     operation = request.SendAsync();

@@ -148,7 +148,7 @@ public class HouseAdManager : ScriptComponent
     /// <summary>The cache file of the catalogue; none (with a warning) for a file name that cannot be one.</summary>
     string? CatalogPath()
     {
-        string? path = CachePaths.SafeCombine(Platform.TemporaryCachePath, nativeDataTextFile);
+        string? path = CachePaths.SafeCombine(Arcade.Engine.Platform.TemporaryCachePath, nativeDataTextFile);
         if (path == null) Log.Warning("House ads: catalogue file name \"" + nativeDataTextFile + "\" refused");
         return path;
     }
@@ -183,14 +183,28 @@ public class HouseAdManager : ScriptComponent
         if (cached != null) buffer.Append(cached);
         else
         {
-            StartRoutine(DataManager.LoadWebTextRoutine(buffer, ServerAddress(nativeDataTextFile)));
+            string address = ServerAddress(nativeDataTextFile);
+            StartRoutine(DataManager.LoadWebTextRoutine(buffer, address));
             while (buffer.Length == 0) yield return null;
+            if (!IsCatalogue(buffer.ToString()))
+            {
+                Log.Warning("House ads: " + address + " is no catalogue (its first row names no video folder); not kept");
+                yield break;
+            }
             if (DataManager.WriteText(localPath, buffer.ToString()) && nativeUpdateDate != DateTime.MinValue)
                 UpdateLastHouseAdNativeDate(nativeUpdateDate);
         }
         LoadNativeDatas(buffer.ToString());
         LoadedNativeData = true;
         if (LoadNativeDataEndAction != null) LoadNativeDataEndAction();
+    }
+
+    /// <summary>A catalogue's first row holds the video folder in its second field; an error page has none.</summary>
+    static bool IsCatalogue(string text)
+    {
+        int end = text.IndexOf('\n');
+        string head = end < 0 ? text : text[..end];
+        return head.Split('\t').Length > 1;
     }
 
     /// <summary>Appends a catalogue's two sections to the lists; a game listed twice is kept twice, with a warning.</summary>
@@ -356,7 +370,7 @@ public class HouseAdManager : ScriptComponent
         bool full = name.Contains("http");
         string address = full ? name : NativeVideoFolderUrl + "/" + name;
         string fileName = full ? DataManager.GetFileNameFromUrl(name) : name;
-        string? localPath = CachePaths.SafeCombine(Platform.TemporaryCachePath, fileName);
+        string? localPath = CachePaths.SafeCombine(Arcade.Engine.Platform.TemporaryCachePath, fileName);
         if (localPath == null)
         {
             Log.Warning("House ads: video name \"" + name + "\" of " + data.androidPackageName + " refused; no video");
