@@ -15,8 +15,8 @@ public class DataManager : ScriptComponent
     const int TextureSize = 512;
     const int TextRetries = 10;
     const float RetrySeconds = 1f;
-    static readonly byte[] PngSignature = { 137, 80, 78, 71, 13, 10, 26, 10 };
-    static readonly byte[] JfifStart = { 255, 216, 255, 224, 0, 16, 74, 70, 73, 70 };
+    static ReadOnlySpan<byte> PngSignature => [137, 80, 78, 71, 13, 10, 26, 10];
+    static ReadOnlySpan<byte> JfifStart => [255, 216, 255, 224, 0, 16, 74, 70, 73, 70];
 
     public static DataManager? Instance { get; private set; }
     static readonly RunState.Token reset = RunState.Register(static () => Instance = null);
@@ -103,12 +103,14 @@ public class DataManager : ScriptComponent
     /// <summary>A PNG, or a JPEG with a JFIF header; other JPEGs are refused.</summary>
     public static bool CheckPngFile(byte[]? bytes)
     {
-        if (StartsWith(bytes, PngSignature) || StartsWith(bytes, JfifStart)) return true;
+        if (IsPicture(bytes)) return true;
         Log.Warning("Texture cannot be loaded");
         return false;
     }
 
-    static bool StartsWith(byte[]? bytes, byte[] start)
+    static bool IsPicture(byte[]? bytes) => StartsWith(bytes, PngSignature) || StartsWith(bytes, JfifStart);
+
+    static bool StartsWith(byte[]? bytes, ReadOnlySpan<byte> start)
         => bytes != null && bytes.Length >= start.Length && bytes.AsSpan(0, start.Length).SequenceEqual(start);
 
     /// <summary>Half the brightness, same hue and saturation, opaque.</summary>
@@ -123,22 +125,32 @@ public class DataManager : ScriptComponent
     /// <summary>True when the path lies inside the cache folder; a warning names a path that does not.</summary>
     public static bool IsCachePath(string localPath)
     {
-        string root = Path.GetFullPath(Arcade.Engine.Platform.TemporaryCachePath).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
-        string full = Path.GetFullPath(localPath);
-        if (full.StartsWith(root, StringComparison.Ordinal)) return true;
+        if (Inside(Arcade.Engine.Platform.TemporaryCachePath, localPath)) return true;
         Log.Warning("Cache: \"" + localPath + "\" lies outside the cache folder; not written");
         return false;
     }
 
-    static bool Started(IEnumerator routine, string what)
+    static bool Inside(string folder, string path)
     {
-        if (Instance != null) return Instance.StartRoutine(routine) != null;
-        Log.Warning("DataManager: no instance; " + what + " not loaded");
-        return false;
+        try
+        {
+            string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+            return Path.GetFullPath(path).StartsWith(root, StringComparison.Ordinal);
+        }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
+    }
+
+    static void Run(IEnumerator routine, string what)
+    {
+        if (Instance != null) Instance.StartRoutine(routine);
+        else Log.Warning("DataManager: no instance; " + what + " not loaded");
     }
 
     public static void LoadCachedWebText(StringBuilder result, string localPath, string url)
-        => Started(LoadCachedWebTextRoutine(result, localPath, url), url);
+        => Run(LoadCachedWebTextRoutine(result, localPath, url), url);
 
     static IEnumerator LoadCachedWebTextRoutine(StringBuilder result, string localPath, string url)
     {
@@ -209,7 +221,7 @@ public class DataManager : ScriptComponent
     }
 
     public static void LoadCachedWebImage(string localPath, string url, RawImage? rawImage, Action? finish)
-        => Started(LoadCachedWebImageRoutine(localPath, url, rawImage, finish), url);
+        => Run(LoadCachedWebImageRoutine(localPath, url, rawImage, finish), url);
 
     /// <summary>
     /// A cached picture that decodes is used; otherwise the picture is downloaded, once a second until one
@@ -252,7 +264,7 @@ public class DataManager : ScriptComponent
     static bool LoadsImage(Texture2D texture, byte[]? bytes, string source)
     {
         if (bytes == null) return false;
-        if (!StartsWith(bytes, PngSignature) && !StartsWith(bytes, JfifStart))
+        if (!IsPicture(bytes))
         {
             Log.Warning("Texture cannot be loaded: " + source + " is not a PNG or JFIF picture");
             return false;
@@ -263,7 +275,7 @@ public class DataManager : ScriptComponent
     }
 
     public static void LoadCachedWebVideo(string localPath, string url, VideoPlayer? player, Action? finish)
-        => Started(LoadCachedWebVideoRoutine(localPath, url, player, finish), url);
+        => Run(LoadCachedWebVideoRoutine(localPath, url, player, finish), url);
 
     /// <summary>
     /// A cached video file is used unchecked; otherwise it is downloaded, once a second until a non-empty one

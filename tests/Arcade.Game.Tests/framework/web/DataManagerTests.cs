@@ -266,4 +266,27 @@ public class DataManagerTests
         Assert.Single(rig.Log.Sink.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("FileStore: cannot write"));
         Assert.Empty(rig.CacheFiles());
     }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("image")]
+    [InlineData("video")]
+    public void A_download_meant_for_a_file_outside_the_cache_folder_is_never_written(string kind)
+    {
+        using var server = new StudioServer();
+        server.Text("item", "text");
+        server.Bytes("image", StudioServer.Png);
+        server.Bytes("video", StudioServer.Video);
+        using var rig = DataRig();
+        string path = Path.Combine(rig.Cache, "..", "escaped");
+        var player = new SceneObject("Video").AddComponent<VideoPlayer>();
+
+        if (kind == "text") DataManager.LoadCachedWebText(new StringBuilder(), path, server.Url("item"));
+        if (kind == "image") DataManager.LoadCachedWebImage(path, server.Url("image"), null, null);
+        if (kind == "video") DataManager.LoadCachedWebVideo(path, server.Url("video"), player, null);
+        rig.Until(() => rig.Log.Sink.Contains("outside the cache folder"), 100);
+
+        Assert.Empty(rig.FilesOutsideCache());
+        Assert.Single(rig.Log.Sink.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("outside the cache folder"));
+    }
 }
