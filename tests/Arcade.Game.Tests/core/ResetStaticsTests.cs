@@ -28,8 +28,6 @@ public class ResetStaticsTests
         typeof(Cloning), typeof(HookSet), typeof(Mesh), typeof(Shader), typeof(Font), typeof(RichTextParser),
         // The resets themselves.
         typeof(RunState),
-        // One shared wait per duration, kept for the process: a wait holds only its length.
-        typeof(Arcade.Game.TimeExtensions),
     };
 
     [Fact]
