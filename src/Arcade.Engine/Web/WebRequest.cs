@@ -4,7 +4,8 @@ namespace Arcade.Engine;
 /// A GET of an https address, of plain http on this machine, or of a file in the streaming-assets folder. The
 /// transfer runs in the background; its state changes only in the frame's operations phase, so checking
 /// <see cref="IsDone"/> once a frame from a routine, or yielding the send operation, sees the same frame every time.
-/// A failure writes one warning naming the address.
+/// A failure writes one warning naming the address; an address that keeps failing the same way is not logged again
+/// until it answers or fails differently.
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
@@ -93,7 +94,7 @@ public sealed class WebRequest : IDisposable
         bytes = outcome.Body;
         text = null;
         IsDone = true;
-        if (outcome.Result != WebRequestResult.Success && !outcome.Quiet) Log.Warning("WebRequest '" + Url + "': " + outcome.Error);
+        if (!outcome.Quiet) EngineRuntime.Current.Web.Report(Url, outcome.Result, outcome.Error);
         operation!.Complete();
         return true;
     }

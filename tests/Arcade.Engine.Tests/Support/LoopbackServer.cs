@@ -40,6 +40,15 @@ public sealed class LoopbackServer : IDisposable
 
     public int TotalHits => hits.Values.Sum();
 
+    volatile int flakyStatus = 500;
+
+    /// <summary>What "/flaky" answers from now on: 200 with the text, or that status with no body.</summary>
+    public void Answer(string route, int status)
+    {
+        if (route != "flaky") throw new ArgumentException("only the flaky route can be switched", nameof(route));
+        flakyStatus = status;
+    }
+
     static HttpListener StartOnFreePort(out int port)
     {
         for (int attempt = 0; ; attempt++)
@@ -90,6 +99,8 @@ public sealed class LoopbackServer : IDisposable
                 case "/huge": await SendTruncated(response, 65L << 20); break;
                 case "/endless": await SendEndless(response); break;
                 case "/error": Status(response, 500); break;
+                case "/flaky" when flakyStatus == 200: await Send(response, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(Text)); break;
+                case "/flaky": Status(response, flakyStatus); break;
                 case "/slow": await Task.Delay(TimeSpan.FromSeconds(30), stopping.Token); break;
                 case "/hop": Redirect(response, "/text"); break;
                 case "/loop": Redirect(response, "/loop"); break;

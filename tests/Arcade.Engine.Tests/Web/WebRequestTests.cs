@@ -74,6 +74,39 @@ public sealed class WebRequestTests
     }
 
     [Fact]
+    public void An_address_that_keeps_failing_the_same_way_is_logged_once_until_it_answers_or_fails_otherwise()
+    {
+        using var fx = new WebFixture();
+        string error = fx.Server.Url("error"), text = fx.Server.Url("text");
+
+        for (int i = 0; i < 3; i++) fx.Fetch(error);
+        fx.Fetch(fx.Server.Url("missing"));
+        fx.Fetch(text);
+
+        Assert.Equal(2, fx.Lines.Count(l => l.Level == LogLevel.Warning));
+        Assert.Empty(fx.Lines.Where(l => l.Text.Contains(text)));
+    }
+
+    [Fact]
+    public void A_failing_address_that_answers_again_says_so_once_and_its_next_failure_is_logged()
+    {
+        using var fx = new WebFixture();
+        string url = fx.Server.Url("flaky");
+
+        fx.Server.Answer("flaky", 500);
+        fx.Fetch(url);
+        fx.Fetch(url);
+        fx.Server.Answer("flaky", 200);
+        fx.Fetch(url);
+        fx.Fetch(url);
+        fx.Server.Answer("flaky", 500);
+        fx.Fetch(url);
+
+        var lines = fx.Engine.LogSink.Entries.Where(e => e.Text.Contains(url)).Select(e => e.Level);
+        Assert.Equal(new[] { LogLevel.Warning, LogLevel.Info, LogLevel.Warning }, lines);
+    }
+
+    [Fact]
     public void A_redirect_loop_stops_after_five_hops()
     {
         using var fx = new WebFixture();

@@ -212,6 +212,8 @@ public class DataManager : ScriptComponent
                     yield break;
                 }
                 tries++;
+                // The engine names a dead address once; each of these bounded tries is counted here.
+                Log.Warning("Text download try " + tries + " of " + (TextRetries + 1) + " for '" + url + "' failed: " + request.Error);
             }
             finally
             {

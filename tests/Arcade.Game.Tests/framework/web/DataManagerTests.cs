@@ -145,7 +145,7 @@ public class DataManagerTests
         rig.Until(() => server.Hits("broken") >= 12, 400);
 
         Assert.Equal(11, server.Hits("broken"));
-        Assert.Equal(11, rig.Log.Sink.Entries.Count(e => e.Level == LogLevel.Warning && e.Text.Contains(server.Url("broken"))));
+        Assert.Equal(11, rig.Log.Sink.Entries.Count(e => e.Level == LogLevel.Warning && e.Text.StartsWith("Text download try") && e.Text.Contains(server.Url("broken"))));
         Assert.Equal(0, parsed);
     }
 
@@ -247,6 +247,8 @@ public class DataManagerTests
         Assert.True(server.Hits("clip.mp4") >= 5);
         Assert.Equal(StudioServer.Video, File.ReadAllBytes(path));
         Assert.Equal(path, player.Url);
+        // A server that fails the same way at every ask is named once, not once a second.
+        Assert.Equal(1, rig.Log.Sink.Entries.Count(e => e.Level == LogLevel.Warning && e.Text.Contains(server.Url("clip.mp4"))));
     }
 
     [Fact]
