@@ -2,7 +2,7 @@ namespace Arcade.Game;
 
 /// <summary>
 /// The framework's object on the application: the game manager, with its own overlay canvas above every
-/// other, with the notices and the start-up logo on it.
+/// other, with the notices and the start-up logo on it, and the managers of the web data and the house ads.
 /// </summary>
 internal static class FrameworkContent
 {
@@ -26,6 +26,7 @@ internal static class FrameworkContent
         common.cautionScreen = CautionContent.Caution(canvas);
         common.internetCautionScreen = CautionContent.InternetCaution(canvas);
         Logo(canvas);
+        HouseAdContent.Managers(manager);
         manager.AddComponent<GameManager>();
     }
 
