@@ -72,17 +72,26 @@ public abstract class BaseUI : ScriptComponent
         }
     }
 
-    /// <summary>The open screen last in the list takes the press; false when none is open.</summary>
-    public virtual bool OnClickBackButton()
+    public bool IsScreenOpen => OpenScreen() != null;
+
+    BaseScreen? OpenScreen()
     {
+        if (!Owner.ActiveInHierarchy) return null;
         for (int i = screens.Length - 1; i >= 0; i--)
         {
             var screen = screens[i];
-            if (screen == null || !screen.Owner.ActiveInHierarchy) continue;
-            screen.OnClickBackButton();
-            return true;
+            if (screen != null && screen.Owner.ActiveInHierarchy) return screen;
         }
-        return false;
+        return null;
+    }
+
+    /// <summary>The open screen last in the list takes the press; false when none is open.</summary>
+    public virtual bool OnClickBackButton()
+    {
+        var screen = OpenScreen();
+        if (screen == null) return false;
+        screen.OnClickBackButton();
+        return true;
     }
 
     /// <summary>The screen of that type; none, with a warning, when there is none or it has another type.</summary>

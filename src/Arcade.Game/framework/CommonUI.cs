@@ -77,6 +77,38 @@ public class CommonUI : ScriptComponent
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
+    /// <summary>A notice, the rate box or a framework screen is open.</summary>
+    public static bool IsScreenOpen
+    {
+        get
+        {
+            var common = Instance;
+            if (common == null) return false;
+            if (IsOpen(common.internetCautionScreen) || IsOpen(common.cautionScreen) || IsOpen(common.rateAppScreen)) return true;
+            return common.screens != null && common.screens.IsScreenOpen;
+        }
+    }
+
+    static bool IsOpen(Component? screen) => screen != null && screen.Owner.ActiveInHierarchy;
+
+    /// <summary>The framework screen of that type; none, with a warning, when there is no such screen.</summary>
+    public static T? GetScreen<T>() where T : BaseScreen
+    {
+        if (Instance == null || Instance.screens == null)
+        {
+            Log.Warning("No framework screens to find a " + typeof(T).Name + " among");
+            return null;
+        }
+        return Instance.screens.GetScreen<T>();
+    }
+
+    public static T? ShowScreen<T>() where T : BaseScreen
+    {
+        var screen = GetScreen<T>();
+        if (screen != null) screen.Show();
+        return screen;
+    }
+
     public static void ShowBlind()
     {
         if (Instance != null) Utility.Active(Instance.blind);
@@ -139,12 +171,12 @@ public class CommonUI : ScriptComponent
     {
         if (Press(internetCautionScreen)) return true;
         if (Press(cautionScreen)) return true;
-        if (rateAppScreen != null && rateAppScreen.Owner.ActiveInHierarchy)
+        if (rateAppScreen != null && IsOpen(rateAppScreen))
         {
             rateAppScreen.OnClickBackButton();
             return true;
         }
-        return screens != null && screens.Owner.ActiveInHierarchy && screens.OnClickBackButton();
+        return screens != null && screens.OnClickBackButton();
     }
 
     static bool Press(CautionScreen? screen)

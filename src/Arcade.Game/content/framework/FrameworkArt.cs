@@ -14,6 +14,7 @@ internal static class FrameworkArt
     public const string StarOutline = "Sprites/StarOutline";
     public const string MusicOn = "Sprites/MusicOn";
     public const string MusicOff = "Sprites/MusicOff";
+    public const string NoSignal = "Sprites/NoSignal";
 
     const int Size = 128;
     const float Mid = 64f;
@@ -26,6 +27,7 @@ internal static class FrameworkArt
         r.Asset(Community, () => Whole("Community", PeopleMask));
         r.Asset(Mail, () => Whole("Mail", EnvelopeMask));
         r.Asset(StarOutline, () => Whole("StarOutline", () => Mask().Add(Shapes.Star(Mid, 60f, 62f, 26f)).Cut(Shapes.Star(Mid, 60f, 46f, 19f))));
+        r.Asset(NoSignal, () => Whole("NoSignal", NoSignalMask));
         r.Asset(MusicOn, () => Sprite.Create("MusicOn", Texture2D.Deferred(Size, Size, () => MusicFace(true))));
         r.Asset(MusicOff, () => Sprite.Create("MusicOff", Texture2D.Deferred(Size, Size, () => MusicFace(false))));
     }
@@ -59,6 +61,18 @@ internal static class FrameworkArt
         .Cut(Shapes.Polygon(new Vector2(20f, 94f), new Vector2(108f, 94f), new Vector2(64f, 56f)))
         .Cut(Shapes.Polygon(new Vector2(18f, 34f), new Vector2(50f, 62f), new Vector2(56f, 56f), new Vector2(24f, 28f)))
         .Cut(Shapes.Polygon(new Vector2(110f, 34f), new Vector2(78f, 62f), new Vector2(72f, 56f), new Vector2(104f, 28f)));
+
+    /// <summary>Three signal arcs over a dot, struck through.</summary>
+    static ShapeMask NoSignalMask()
+    {
+        var mask = Mask();
+        for (int i = 0; i < 3; i++) mask.Add(Shapes.Arc(Mid, 22f, 26f + i * 28f, 40f + i * 28f, 135f, 360f));
+        return mask
+            .Cut(Shapes.Polygon(new Vector2(Mid, 22f), new Vector2(128f, 22f), new Vector2(128f, 86f)))
+            .Add(Shapes.Circle(Mid, 26f, 11f))
+            .Cut(Cross(Mid, Mid, 70f, 12f, 45f))
+            .Add(Cross(Mid, Mid, 62f, 5f, 45f));
+    }
 
     /// <summary>A disc with a white speaker: green with sound waves while the music plays, grey and crossed out while muted.</summary>
     static byte[] MusicFace(bool on)
