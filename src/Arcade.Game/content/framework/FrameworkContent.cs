@@ -1,13 +1,16 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// The framework's object on the application: the game manager with the publishing details and the sprite
-/// atlas manager, and its own overlay canvas above every other. On the canvas, bottom to top: the position
-/// probe, the host of the settings and social screens, the rate screen, the notices, the input blind and the
-/// start-up logo.
+/// The framework's object on the application: the game manager and the sprite atlas manager, its own overlay
+/// canvas above every other, and the managers of the publishing details, the web data and the house ads. On
+/// the canvas, bottom to top: the position probe, the host of the settings and social screens, the rate
+/// screen, the notices, the input blind and the start-up logo.
 /// </summary>
 internal static class FrameworkContent
 {
+    const int OverlayOrder = 1000;
+    static readonly Color Night = Utility.Color(18, 20, 44, 1f);
+
     public static void Register(ResourceRegistry resources)
     {
         FrameworkArt.Register(resources);
@@ -15,9 +18,6 @@ internal static class FrameworkContent
         SettingsContent.Register(resources);
         SocialContent.Register(resources);
     }
-
-    const int OverlayOrder = 1000;
-    static readonly Color Night = Utility.Color(18, 20, 44, 1f);
 
     public static void Build(SceneObject application)
     {
@@ -40,8 +40,8 @@ internal static class FrameworkContent
         common.internetCautionScreen = CautionContent.InternetCaution(canvas);
         common.blind = Blind(canvas);
         common.logoScreen = Logo(canvas);
+        HouseAdContent.Managers(manager);
         manager.AddComponent<GameManager>();
-        manager.AddComponent<PublishManager>();
         manager.AddComponent<SpriteAtlasManager>().spriteAtlas = Resources.Load<SpriteAtlas>(WeaponPreviews.AtlasPath);
     }
 

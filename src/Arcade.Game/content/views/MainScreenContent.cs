@@ -1,7 +1,7 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// The main interface's phase panels: the main screen (the level ribbon, the gear button, the tab bar)
+/// The main interface's phase panels: the main screen (the level ribbon, the gear button, the tab bar, the house-ad card)
 /// shown before play, and the play screen (a plain gold count) shown during it; plus the target
 /// indicator template.
 /// </summary>
@@ -30,6 +30,7 @@ internal static class MainScreenContent
         listener.m_level = Level(main);
         Gear(main);
         Tabs(main);
+        HouseAdContent.Slot(main);
         var play = InterfaceKit.Full(canvas, "Play");
         PlayGold(play);
         PlayRanking(play);

@@ -33,11 +33,23 @@ public sealed class EffectPool
         }
     }
 
+    /// <summary>Makes copies, put away under the holder, until that many live ones are kept.</summary>
+    public void Reserve(Transform? holder, int count)
+    {
+        this.holder = holder;
+        RemoveDestroyed();
+        for (int i = copies.Count; i < count; i++)
+        {
+            var copy = Make();
+            if (copy == null) return;
+            copy.Owner.SetActive(false);
+        }
+    }
+
     /// <summary>A free copy shown at the position, upright; a new one when every copy is playing; none when the template is missing.</summary>
     public Transform? Show(Vector3 position)
     {
-        var copy = FindFree();
-        if (copy == null) copy = Make();
+        var copy = Free();
         if (copy == null) return null;
         var node = copy.Node;
         node.Position = position;
@@ -46,6 +58,34 @@ public sealed class EffectPool
         copy.isRegistered = true;
         copy.Owner.SetActive(true);
         return node;
+    }
+
+    /// <summary>A free copy shown where the template places it under the holder, for interface effects.</summary>
+    public Transform? ShowInPlace()
+    {
+        var copy = Free();
+        if (copy == null) return null;
+        copy.Owner.SetActive(true);
+        return copy.Node;
+    }
+
+    /// <summary>Forgets every copy; the copies themselves go with their holder.</summary>
+    public void Clear()
+    {
+        copies.Clear();
+        holder = null;
+    }
+
+    PooledEffectBehaviour? Free()
+    {
+        var copy = FindFree();
+        return copy == null ? Make() : copy;
+    }
+
+    void RemoveDestroyed()
+    {
+        for (int i = copies.Count - 1; i >= 0; i--)
+            if (copies[i] == null) copies.RemoveAt(i);
     }
 
     PooledEffectBehaviour? FindFree()
