@@ -26,6 +26,7 @@ internal static class MainScreenContent
     {
         var listener = canvas.AddComponent<InterfaceEventListener>();
         var main = InterfaceKit.Full(canvas, "Main");
+        main.AddComponent<MainScreenOffers>();
         listener.m_level = Level(main);
         Gear(main);
         Tabs(main);
