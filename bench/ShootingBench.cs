@@ -72,6 +72,8 @@ static class ShootingBench
         for (int i = 0; i < Frames; i++)
         {
             if (input != null) input(i);
+            // The headless host keeps every sound played for tests to read; emptied, its list keeps its room.
+            AudioRecorder.Current.Plays.Clear();
             long before = GC.GetAllocatedBytesForCurrentThread();
             sw.Restart();
             host.Step();

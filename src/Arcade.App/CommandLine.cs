@@ -1,4 +1,5 @@
 using System.Globalization;
+using Arcade.Engine;
 
 namespace Arcade.App;
 
@@ -10,9 +11,11 @@ internal sealed class CommandLine
     public string? Screenshot { get; private set; }
     public string? Prefs { get; private set; }
     public bool Dev { get; private set; }
+    /// <summary>The studio's server for the house ads; none runs the game offline.</summary>
+    public string? Server { get; private set; }
     public string? Error { get; private set; }
 
-    public const string Usage = "usage: Arcade.App [--headless] [--frames N] [--screenshot FILE.png] [--prefs FILE] [--dev]";
+    public const string Usage = "usage: Arcade.App [--headless] [--frames N] [--screenshot FILE.png] [--prefs FILE] [--dev] [--server URL]";
 
     public static CommandLine Parse(string[] args)
     {
@@ -31,6 +34,7 @@ internal sealed class CommandLine
             case "--frames": Frames = ParseFrames(Next(args, ref i)); return;
             case "--screenshot": Screenshot = Next(args, ref i); return;
             case "--prefs": Prefs = ParseFile("--prefs", Next(args, ref i)); return;
+            case "--server": Server = ParseServer(Next(args, ref i)); return;
             default: Error = "unknown option " + args[i]; return;
         }
     }
@@ -54,6 +58,17 @@ internal sealed class CommandLine
     {
         if (text is null || !string.IsNullOrWhiteSpace(text)) return text;
         Error = option + " needs a file name";
+        return null;
+    }
+
+    // Only https, or plain http to this machine for local tests: anything else would send the game's
+    // requests, and the links it opens, through an address nobody can vouch for.
+    string? ParseServer(string? text)
+    {
+        if (text is null) return null;
+        string url = text.Trim();
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Host.Length > 0 && WebPolicy.IsAllowed(url)) return url.TrimEnd('/');
+        Error = $"--server takes an https address (or http on 127.0.0.1, ::1 or localhost); '{text}' is refused";
         return null;
     }
 

@@ -27,6 +27,7 @@ config.DevMode = options.Dev;
 if (options.Headless)
 {
     using var headless = EngineHost.CreateHeadless(config);
+    PublishManager.ConfiguredDomain = options.Server ?? "";
     headless.StepFrames(options.Frames > 0 ? options.Frames : 600);
     return 0;
 }
@@ -43,6 +44,7 @@ catch (Exception e) when (e is InvalidOperationException or DllNotFoundException
     return 1;
 }
 
+PublishManager.ConfiguredDomain = options.Server ?? "";
 var started = DateTime.UtcNow;
 using (window) window.Run(options.Frames, options.Screenshot);
 if (options.Screenshot is null || File.Exists(options.Screenshot) && File.GetLastWriteTimeUtc(options.Screenshot) >= started) return 0;

@@ -3,6 +3,9 @@ namespace Arcade.Engine;
 /// <summary>An object in a scene: a name, a layer, a tag, an active flag, a transform and components.</summary>
 public sealed partial class SceneObject : EngineObject
 {
+    /// <summary>The whole object is being destroyed: its destroy hooks are running.</summary>
+    internal bool isTearingDown;
+
     internal readonly List<Component> components = new();
     internal bool activeSelf = true;
     internal bool activeInHierarchy;

@@ -15,6 +15,7 @@ internal static class Teardown
     /// <summary>Per object, parent first: every OnDisable of the object, then every OnDestroy.</summary>
     static void RunHooks(SceneObject o)
     {
+        o.isTearingDown = true;
         var comps = o.components;
         for (int i = 0; i < comps.Count; i++)
             if (!comps[i].isDestroyed && comps[i] is Behaviour b && b.isLive) Lifecycle.GoDead(b);

@@ -21,7 +21,9 @@ public sealed class HeadlessHost : GameHost
 
     public ScriptedInput Input => scripted;
 
-    static HostServices StandIns() => new(new RecordingUrlOpener(), new NoVibration(), new LogPublisherSdk(), new DesktopPlatformBridge());
+    // Headless runs are checks: they keep their files out of the player's folders.
+    static HostServices StandIns() => new(new RecordingUrlOpener(), new NoVibration(), new LogPublisherSdk(), new DesktopPlatformBridge(),
+        UserFolders.Scratch("cache"), UserFolders.Scratch("data"));
 
     /// <summary>The last frame's draw calls when the config asked to record drawing, else null.</summary>
     internal RecordingRenderBackend? Drawing { get; }

@@ -42,7 +42,8 @@ public sealed class WindowHost : GameHost, IFrameReader
         StartupSteps.Add(("audio device opened", step.Elapsed.TotalMilliseconds));
     }
 
-    static HostServices DesktopServices() => new(new XdgOpenUrlOpener(), new NoVibration(), new LogPublisherSdk(), new DesktopPlatformBridge());
+    static HostServices DesktopServices() => new(new XdgOpenUrlOpener(), new NoVibration(), new LogPublisherSdk(), new DesktopPlatformBridge(),
+        UserFolders.Cache(), UserFolders.Data());
 
     /// <summary>Opens the window and the start scene.</summary>
     public static WindowHost Create(EngineConfig config, string title)

@@ -20,6 +20,24 @@ public sealed class Font : EngineObject
         return font;
     }
 
+    /// <summary>
+    /// Makes sure the characters are in the font's texture. The renderer's atlas of a font holds every code point
+    /// the engine loads, rasterised once and scaled to every size, so this loads that atlas now when it is not yet.
+    /// </summary>
+    public void RequestCharacters(string characters, int size = 0, FontStyle style = FontStyle.Normal)
+    {
+        var atlases = FontCache.Live;
+        if (atlases != null) atlases.Of(this);
+    }
+
+    /// <summary>The glyph's corners in the font's texture; false when nothing draws yet or the font has no such glyph.</summary>
+    public bool TryGetGlyph(char ch, int size, FontStyle style, out CharacterInfo info)
+    {
+        info = default;
+        var atlases = FontCache.Live;
+        return atlases != null && atlases.TryGetGlyph(this, ch, out info);
+    }
+
     public static Font Default => Get("DejaVuSans.ttf");
     public static Font DefaultBold => Get("DejaVuSans-Bold.ttf");
 }

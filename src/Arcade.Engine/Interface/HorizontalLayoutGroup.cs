@@ -1,6 +1,6 @@
 namespace Arcade.Engine;
 
-public sealed class HorizontalLayoutGroup : LayoutGroup
+public sealed class HorizontalLayoutGroup : HorizontalOrVerticalLayoutGroup
 {
     protected override bool Horizontal => true;
 }

@@ -4,8 +4,18 @@ namespace Arcade.Engine;
 public sealed class UiText : Graphic
 {
     string text = "";
+    Font? font;
 
-    public Font? Font;
+    /// <summary>None draws in the default font. Setting it calls the material-change callbacks: the glyphs come from its texture.</summary>
+    public Font? Font
+    {
+        get => font;
+        set
+        {
+            font = value;
+            SetMaterialDirty();
+        }
+    }
     public int FontSize = 40;
     public FontStyle FontStyle = FontStyle.Normal;
     public TextAnchor Alignment = TextAnchor.MiddleCenter;

@@ -1,6 +1,6 @@
 namespace Arcade.Engine;
 
-public sealed class VerticalLayoutGroup : LayoutGroup
+public sealed class VerticalLayoutGroup : HorizontalOrVerticalLayoutGroup
 {
     protected override bool Horizontal => false;
 }

@@ -78,11 +78,24 @@ internal sealed class PhysicsWorld3D
 
     public void Remove(Collider c)
     {
+        ReleaseBodyGoingWith(c);
         c.binding.Release();
         colliders.Remove(c);
         c.registered = false;
         activationChanged = true;
         collidersChanged = true;
+    }
+
+    /// <summary>
+    /// When the collider's body sits on the same object and the whole object is going, the body leaves first
+    /// and takes its shapes with it: taking the shape off a body in the world would allocate for each collider.
+    /// </summary>
+    static void ReleaseBodyGoingWith(Collider c)
+    {
+        if (c.binding.Host is not { Tag: RigidBody3D body }) return;
+        var owner = c.OwnerUnchecked;
+        if (owner is null || !owner.isTearingDown || !ReferenceEquals(body.OwnerUnchecked, owner)) return;
+        body.ReleaseJitterBody();
     }
 
     public void Add(RigidBody3D b)

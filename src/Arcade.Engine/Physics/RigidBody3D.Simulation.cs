@@ -14,6 +14,7 @@ public sealed partial class RigidBody3D
         var owner = OwnerUnchecked;
         if (isDestroyed || !awoken || owner is null || !owner.activeInHierarchy) return null;
         body = Physics3D.World.Simulation.CreateRigidBody();
+        JitterBodyRoom.Reserve(body);
         body.Tag = this;
         Physics3D.World.Watch(body);
         body.MotionType = isKinematic ? MotionType.Kinematic : MotionType.Dynamic;

@@ -89,6 +89,12 @@ public static class Platform
 
     public static string StreamingPath(string name) => StreamingAssetsPath + "/" + name;
 
+    /// <summary>Folder for downloaded copies that may be thrown away; set by the host (config CachePath), not created until written.</summary>
+    public static string TemporaryCachePath { get; set; } = UserFolders.Cache();
+
+    /// <summary>Folder for files that must last; set by the host (config DataPath), not created until written.</summary>
+    public static string PersistentDataPath { get; set; } = UserFolders.Data();
+
     public static IUrlOpener UrlOpener => urlOpener;
     public static IVibration Vibration => vibration;
     public static IPlatformBridge Bridge => bridge;

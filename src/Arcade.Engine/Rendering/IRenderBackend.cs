@@ -44,6 +44,19 @@ internal interface IRenderBackend
     /// </summary>
     void DrawText(FontHandle font, ReadOnlySpan<char> text, Vector2 topLeft, float size, Color color, bool italic = false);
 
+    /// <summary>
+    /// Appends one quad per character of the text as <see cref="DrawText"/> would place it, a line break moving one
+    /// line down: corners in frame pixels with their points in <see cref="FontTexture"/>. A character the font has
+    /// no glyph for gets the box it takes, with every texture point at (0, 0).
+    /// </summary>
+    void LayGlyphs(FontHandle font, ReadOnlySpan<char> text, Vector2 topLeft, float size, bool italic, List<TexturedQuad> quads);
+
+    /// <summary>The texture the font's glyphs are drawn from.</summary>
+    TextureHandle FontTexture(FontHandle font);
+
+    /// <summary>The glyph's corners in <see cref="FontTexture"/>; false when the font has none for the code point.</summary>
+    bool TryGetGlyphUv(FontHandle font, int codepoint, out CharacterInfo info);
+
     /// <summary>Width of the widest line and height of all lines, in pixels, at <paramref name="size"/> pixels per em.</summary>
     Vector2 MeasureText(FontHandle font, ReadOnlySpan<char> text, float size);
 

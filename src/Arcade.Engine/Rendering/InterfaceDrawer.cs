@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Arcade.Engine;
 
 /// <summary>Draws canvases: every active graphic below a root canvas in hierarchy order, later ones on top.</summary>
-internal sealed class InterfaceDrawer
+internal sealed partial class InterfaceDrawer
 {
     static readonly Shader? Grayscale = Shader.Find("Custom/Grayscale");
 
@@ -68,6 +68,11 @@ internal sealed class InterfaceDrawer
         Vector2 bl = ToScreen(corners[0], camera), tl = ToScreen(corners[1], camera);
         Vector2 tr = ToScreen(corners[2], camera), br = ToScreen(corners[3], camera);
         backend.SetInterfaceShading(IsGrey(g.Material) ? InterfaceShading.Grayscale : InterfaceShading.Normal);
+        if (CollectModifiers(g))
+        {
+            DrawWithEffects(g, rect, bl, tl, tr, br);
+            return;
+        }
         switch (g)
         {
             case Image image: DrawImage(image, rect, bl, tl, tr, br, color); break;
@@ -236,6 +241,7 @@ internal sealed class InterfaceDrawer
     {
         DropStale(layouts, staleLayouts);
         DropStale(richLayouts, staleRichLayouts);
+        DropStale(textMeshes, staleTextMeshes);
     }
 
     static void DropStale<TKey, TLayout>(Dictionary<TKey, TLayout> cache, List<TKey> scratch) where TKey : EngineObject

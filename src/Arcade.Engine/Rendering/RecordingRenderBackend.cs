@@ -5,14 +5,19 @@ namespace Arcade.Engine;
 /// <summary>
 /// A renderer with no GPU that keeps every draw call of the frame in a list, in order, for tests to
 /// read. It holds the drawers to the same rules as the window's renderer: meshes inside a camera,
-/// interface drawing outside. Text is measured with the fonts' own advances.
+/// interface drawing outside. Text is measured with the fonts' own advances; a glyph's box runs from its
+/// pen position over its advance and from the line top down to the baseline, and each font has a texture of
+/// its own in which the code points the engine loads sit in a grid of 16 columns, in load order.
 /// </summary>
 internal sealed class RecordingRenderBackend : IRenderBackend
 {
     const float MissingAdvanceEm = 0.6f;
+    const int AtlasColumns = 16;
+    static readonly int AtlasRows = (FontSource.Codepoints.Length + AtlasColumns - 1) / AtlasColumns;
 
     readonly List<DrawCall> calls = new();
     readonly List<TrueTypeAdvances> fonts = new();
+    readonly List<TextureHandle> fontTextures = new();
     readonly Dictionary<string, FontHandle> fontsByName = new();
     InterfaceShading interfaceShading;
     uint lastTexture;
@@ -127,6 +132,56 @@ internal sealed class RecordingRenderBackend : IRenderBackend
         return new Vector2(MathF.Max(widest, line), lines * size * advances.Metrics.LineHeight);
     }
 
+    public void LayGlyphs(FontHandle font, ReadOnlySpan<char> text, Vector2 topLeft, float size, bool italic, List<TexturedQuad> quads)
+    {
+        TrueTypeAdvances advances = FontOf(font);
+        float x = topLeft.x, lineTop = topLeft.y;
+        foreach (Rune rune in text.EnumerateRunes())
+        {
+            if (rune.Value == '\n')
+            {
+                x = topLeft.x;
+                lineTop -= size * advances.Metrics.LineHeight;
+                continue;
+            }
+            if (rune.Value == '\r') continue;
+            float advance = size * (advances.TryGetAdvance(rune.Value, out float em) ? em : MissingAdvanceEm);
+            float baseline = lineTop - size * advances.Metrics.Ascent;
+            var quad = new TexturedQuad
+            {
+                P0 = new Vector2(x, baseline), P1 = new Vector2(x, lineTop),
+                P2 = new Vector2(x + advance, lineTop), P3 = new Vector2(x + advance, baseline),
+            };
+            if (TryGetGlyphUv(font, rune.Value, out CharacterInfo uv))
+            {
+                quad.Uv0 = uv.UvBottomLeft;
+                quad.Uv1 = uv.UvTopLeft;
+                quad.Uv2 = uv.UvTopRight;
+                quad.Uv3 = uv.UvBottomRight;
+            }
+            quads.Add(quad);
+            x += advance;
+        }
+    }
+
+    public TextureHandle FontTexture(FontHandle font)
+    {
+        FontOf(font);
+        return fontTextures[font.Slot - 1];
+    }
+
+    /// <summary>The code point's cell in the font's grid texture, v up; false when the font maps it to no glyph.</summary>
+    public bool TryGetGlyphUv(FontHandle font, int codepoint, out CharacterInfo info)
+    {
+        info = default;
+        int index = Array.IndexOf(FontSource.Codepoints, codepoint);
+        if (index < 0 || !FontOf(font).HasGlyph(codepoint)) return false;
+        float u0 = (float)(index % AtlasColumns) / AtlasColumns, u1 = u0 + 1f / AtlasColumns;
+        float v1 = 1f - (float)(index / AtlasColumns) / AtlasRows, v0 = v1 - 1f / AtlasRows;
+        info = new CharacterInfo(new Vector2(u0, v0), new Vector2(u0, v1), new Vector2(u1, v1), new Vector2(u1, v0));
+        return true;
+    }
+
     public FontMetrics GetFontMetrics(FontHandle font) => FontOf(font).Metrics;
 
     public FontHandle LoadFont(string fileOrResourceName, int baseSize)
@@ -134,6 +189,7 @@ internal sealed class RecordingRenderBackend : IRenderBackend
         string key = fileOrResourceName + "@" + baseSize;
         if (fontsByName.TryGetValue(key, out FontHandle known)) return known;
         fonts.Add(TrueTypeAdvances.Read(FontSource.Read(fileOrResourceName), baseSize));
+        fontTextures.Add(new TextureHandle(++lastTexture, AtlasColumns * baseSize, AtlasRows * baseSize));
         var handle = new FontHandle(fonts.Count);
         fontsByName[key] = handle;
         return handle;

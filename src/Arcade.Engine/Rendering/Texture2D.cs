@@ -70,7 +70,20 @@ public sealed class Texture2D : EngineObject
         return true;
     }
 
+    /// <summary>A CPU copy of the pixels: 8-bit RGBA, bottom row first, width × height × 4 bytes.</summary>
     public byte[] GetPixels() => (byte[])Pixels.Clone();
+
+    /// <summary>Decodes PNG or JPEG bytes into this texture, resized to the image; false for undecodable data (the texture is left as it was).</summary>
+    public bool LoadImage(byte[] bytes)
+    {
+        if (!ImageDecoder.TryDecode(bytes, out int width, out int height, out var rgba)) return false;
+        Width = width;
+        Height = height;
+        paint = null;
+        pixels = rgba;
+        Version++;
+        return true;
+    }
 
     public void Apply() => Version++;
 

@@ -33,4 +33,12 @@ public sealed class EngineConfig
     public IUrlOpener? UrlOpener { get; set; }
     public IVibration? Vibration { get; set; }
     public IPlatformBridge? PlatformBridge { get; set; }
+    /// <summary>Folder of <see cref="Platform.TemporaryCachePath"/>; none: the host's default (the per-user cache folder; a temporary folder headless).</summary>
+    public string? CachePath { get; set; }
+    /// <summary>Folder of <see cref="Platform.PersistentDataPath"/>; none: the host's default (the per-user data folder; a temporary folder headless).</summary>
+    public string? DataPath { get; set; }
+    /// <summary>A web request that has not finished after this long ends as a ConnectionError.</summary>
+    public double WebTimeoutSeconds { get; set; } = 30;
+    /// <summary>Frames from <see cref="VideoPlayer.Play"/> until a player whose file exists reports itself prepared; −1: never.</summary>
+    public int VideoPrepareFrames { get; set; } = 2;
 }

@@ -1,6 +1,6 @@
 namespace Arcade.Engine;
 
-/// <summary>The state of the running engine: scenes, hook lists, routines, destruction queue, input and resources.</summary>
+/// <summary>The state of the running engine: scenes, hook lists, routines, destruction queue, input, resources and web transfers.</summary>
 internal sealed class EngineRuntime
 {
     static EngineRuntime? current;
@@ -25,6 +25,7 @@ internal sealed class EngineRuntime
     public RoutineScheduler Routines { get; } = new();
     public FrameInput Input { get; } = new();
     public List<EngineSystem> Systems { get; } = new();
+    public WebTransfers Web { get; } = new();
 
     public long NextCreationOrder() => ++creationCounter;
 

@@ -23,7 +23,7 @@ public abstract class GameHost : IDisposable
         Log.FrameSource = static () => Time.FrameCount;
         runtime = new EngineRuntime(config);
         EngineRuntime.MakeCurrent(runtime);
-        ApplyConfig(config);
+        ApplyConfig(config, services);
         InstallServices(config, services);
         AddSystem(new InterfaceEventsSystem());
         AddSystem(new CanvasSystem());
@@ -34,7 +34,7 @@ public abstract class GameHost : IDisposable
         AddSystem(new AudioSystem());
     }
 
-    static void ApplyConfig(EngineConfig config)
+    static void ApplyConfig(EngineConfig config, HostServices services)
     {
         Layers.Use(config.LayerNames);
         Time.FixedDeltaTime = config.FixedDeltaTime;
@@ -47,6 +47,8 @@ public abstract class GameHost : IDisposable
         Physics3D.Gravity = config.Gravity;
         foreach (var (layerA, layerB) in config.IgnoredLayerCollisions) Physics3D.IgnoreLayerCollision(layerA, layerB);
         Platform.IsEditor = config.DevMode;
+        Platform.TemporaryCachePath = config.CachePath ?? services.CachePath;
+        Platform.PersistentDataPath = config.DataPath ?? services.DataPath;
         Prefs.Use(config.Preferences ?? new MemoryPreferenceStore());
         if (config.Seed.HasValue) Random.InitState(config.Seed.Value);
         else Random.InitState(Environment.TickCount);
@@ -141,6 +143,7 @@ public abstract class GameHost : IDisposable
     void Operations()
     {
         runtime.Scenes.ProcessOperations();
+        runtime.Web.Complete();
         RunSystems(SystemPhase.Operations);
         Publisher.Current.Poll();
     }
@@ -226,6 +229,10 @@ public abstract class GameHost : IDisposable
     /// <summary>Shows the frame; nothing headless.</summary>
     protected virtual void Present() { }
 
-    /// <summary>Commits what is still pending; the preference store itself belongs to the caller.</summary>
-    public virtual void Dispose() => Prefs.FlushDirty();
+    /// <summary>Commits what is still pending and stops running transfers; the preference store itself belongs to the caller.</summary>
+    public virtual void Dispose()
+    {
+        runtime.Web.CancelAll();
+        Prefs.FlushDirty();
+    }
 }

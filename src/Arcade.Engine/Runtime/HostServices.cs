@@ -1,4 +1,5 @@
 namespace Arcade.Engine;
 
-/// <summary>The platform services a host installs for the services the configuration leaves unset.</summary>
-internal sealed record HostServices(IUrlOpener UrlOpener, IVibration Vibration, IPublisherSdk Publisher, IPlatformBridge Bridge);
+/// <summary>The platform services and folders a host installs for those the configuration leaves unset.</summary>
+internal sealed record HostServices(IUrlOpener UrlOpener, IVibration Vibration, IPublisherSdk Publisher, IPlatformBridge Bridge,
+    string CachePath, string DataPath);

@@ -106,11 +106,34 @@ internal static class InterfaceKit
         return label;
     }
 
-    /// <summary>A wide pill button with an icon and a label; its click reaches the button component.</summary>
+    /// <summary>
+    /// The pressed look on a button's object: it shrinks a little while held. The button behaviour plays the
+    /// click, so the look stays silent.
+    /// </summary>
+    public static UIButtonAnimation Pressable(SceneObject button)
+    {
+        var look = button.AddComponent<UIButtonAnimation>();
+        look.playSound = false;
+        return look;
+    }
+
+    /// <summary>A button face with its drop shadow drawn under it, which sinks to a quarter while the button is held.</summary>
+    public static UIButtonAnimation Pressable(Image face, Color deep, float drop)
+    {
+        var shadow = face.Owner.AddComponent<Shadow>();
+        shadow.EffectColor = deep;
+        shadow.EffectDistance = new Vector2(0f, -drop);
+        var look = Pressable(face.Owner);
+        look.clickedShadowDist = new Vector2(0f, -drop * 0.25f);
+        return look;
+    }
+
+    /// <summary>A wide pill button with an icon and a label that sinks onto its shadow while held; its click reaches the button component.</summary>
     public static T PillButton<T>(SceneObject parent, string name, Vector2 position, Color color, Color deep, string icon, string text)
         where T : ButtonBehaviour, new()
     {
-        var image = Plate(parent, name, ButtonSprite, position, new Vector2(620f, 190f), color, deep, 16f);
+        var image = Image(Centred(parent, name, position, new Vector2(620f, 190f)), ButtonSprite, color, true);
+        Pressable(image, deep, 16f);
         image.RaycastTarget = true;
         var plate = image.Owner;
         Image(Centred(plate, "Icon", new Vector2(-195f, 0f), new Vector2(112f, 112f)), icon, Palette.White);

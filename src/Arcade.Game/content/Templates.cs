@@ -15,6 +15,7 @@ internal static class Templates
         ViewTemplates.Register(resources);
         RewardViews.Register(resources);
         QuitView.Register(resources);
+        FrameworkContent.Register(resources);
         EffectTemplates.Register(resources);
         SoundRecipes.Register(resources);
         SlotContent.Register(resources);

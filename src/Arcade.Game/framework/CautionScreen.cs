@@ -4,7 +4,7 @@ namespace Arcade.Game;
 /// A notice or a confirmation: an optional head and body, an ok button and, when asked for, a no button.
 /// Either button closes it before its callback runs; the back key reaches it through the common interface.
 /// </summary>
-public class CautionScreen : ScriptComponent
+public class CautionScreen : BaseScreen
 {
     public RichLabel? head;
     public RichLabel? body;
@@ -13,6 +13,14 @@ public class CautionScreen : ScriptComponent
     public Action? noButtonCallback;
 
     public bool Active => Owner.ActiveInHierarchy;
+
+    public override void Init() { }
+
+    /// <summary>A notice opens only through one of its forms with texts or callbacks.</summary>
+    public override void Show() { }
+
+    /// <summary>The common interface presses ok on the back key instead.</summary>
+    public override void OnClickBackButton() { }
 
     /// <summary>Labels shown exactly when a text is given; the no button exactly when asked for.</summary>
     public void Show(string? headText, string? bodyText, Action? ok = null, Action? no = null, bool showNoButton = false)

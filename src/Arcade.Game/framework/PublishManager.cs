@@ -37,7 +37,8 @@ public class PublishManager : ScriptComponent
 
     DateTime releaseDate;
 
-    public static string Domain => Instance == null ? ConfiguredDomain : Instance.domain;
+    /// <summary>The instance's server, or the configured one when the instance has none (the host may set it after start-up).</summary>
+    public static string Domain => Instance == null || string.IsNullOrEmpty(Instance.domain) ? ConfiguredDomain : Instance.domain;
     public static string ControllerFolder => Instance == null ? "" : Instance.controllerFolder;
     public static string GameFolder => Instance == null ? "" : Instance.gameFolder;
     public static DateTime ReleaseDate => Instance == null ? default : Instance.releaseDate;
@@ -50,7 +51,6 @@ public class PublishManager : ScriptComponent
             return;
         }
         Instance = this;
-        if (string.IsNullOrEmpty(domain)) domain = ConfiguredDomain;
         releaseDate = ReleaseFields(releaseYear, releaseMonth, releaseDay, releaseHour);
     }
 

@@ -1,17 +1,17 @@
 namespace Arcade.Game;
 
-/// <summary>The question asked before quitting: yes quits, no or the back key closes it.</summary>
+/// <summary>The one question asked before quitting, from the back key or the common interface: yes quits, no or the back key closes it.</summary>
 public class QuitQuestion : ViewBehaviour, IBackKeyView
 {
     public const string TemplatePath = "QuitQuestion";
-    public const string Body = "Would you like to quit the game?";
+    public const string Body = CommonUI.exitBody;
 
     public static QuitQuestion? current;
     static readonly RunState.Token reset = RunState.Register(static () => current = null);
 
     public static QuitQuestion? Get() => current;
 
-    public static string Head() => "Quit " + Arcade.Engine.Platform.ProductName + "?";
+    public static string Head() => CommonUI.ExitHead();
 
     public static void ON()
     {
@@ -19,7 +19,7 @@ public class QuitQuestion : ViewBehaviour, IBackKeyView
         Canvases.Create(TemplatePath);
     }
 
-    public void Yes() => GameManager.QuitApplication();
+    public void Yes() => CommonUI.OnClickExitOkButton();
 
     public void No() => Release();
 

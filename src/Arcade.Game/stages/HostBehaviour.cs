@@ -21,6 +21,7 @@ public class HostBehaviour : CharacterBehaviour
     public int nScore;
     protected string? countryName;
     protected string? m_name;
+    string? deathText;
 
     public static List<HostBehaviour> GetHosts() => hosts;
 
@@ -36,6 +37,7 @@ public class HostBehaviour : CharacterBehaviour
     {
         base.Start();
         if (!hosts.Contains(this)) hosts.Add(this);
+        DeathEffects.Reserve(StageRoot(), hosts.Count);
     }
 
     protected override void OnDestroy()
@@ -49,9 +51,25 @@ public class HostBehaviour : CharacterBehaviour
     {
         var info = HostInfo();
         if (info != null) info.Active();
+        DeathText();
     }
 
     public override void OnClear() { }
+
+    /// <summary>The top of the host's hierarchy: the stage, where its death puff waits.</summary>
+    Transform? StageRoot()
+    {
+        var node = Transform;
+        while (node != null && node.Parent != null) node = node.Parent;
+        return node;
+    }
+
+    /// <summary>The alert's line, composed once, when the host comes in, so that the death itself composes nothing.</summary>
+    string DeathText()
+    {
+        if (deathText == null) deathText = GetName() + DeathSuffix;
+        return deathText;
+    }
 
     /// <summary>Drawn once per host.</summary>
     public virtual string GetName()
@@ -105,7 +123,7 @@ public class HostBehaviour : CharacterBehaviour
     {
         Alert();
         Rank();
-        Utility.Create(GetPosition(), DeathEffectPath);
+        DeathEffects.ShowBurst(GetPosition());
         Utility.Destroy(Owner);
         LeaveContest();
     }
@@ -134,10 +152,10 @@ public class HostBehaviour : CharacterBehaviour
     /// <summary>The death alert under the play canvas: the name with a red "Death", and the flag.</summary>
     protected void Alert()
     {
-        var alert = Canvases.Create(DeathAlertPath);
+        var alert = DeathEffects.ShowAlert();
         if (alert == null) return;
         var text = alert.Owner.GetComponentInChildren<RichLabel>();
-        if (text != null) text.Text = GetName() + DeathSuffix;
+        if (text != null) text.Text = DeathText();
         var image = alert.Owner.GetComponentInChildren<Image>();
         if (image != null) image.Sprite = GetCountrySprite();
     }

@@ -23,6 +23,12 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--screenshot {temp}/plain/shot.png", "does not exist")] // the parent is a file
     [InlineData("--frames 0", "positive")]
     [InlineData("--fullscreen", "unknown option")]
+    [InlineData("--server", "--server needs a value")]
+    [InlineData("--server http://studio.example.com", "--server takes an https address")]
+    [InlineData("--server ftp://127.0.0.1", "--server takes an https address")]
+    [InlineData("--server file:///etc/passwd", "--server takes an https address")]
+    [InlineData("--server javascript:alert(1)", "--server takes an https address")]
+    [InlineData("--server studio.example.com", "--server takes an https address")]
     public void A_bad_option_gives_one_error(string line, string fragment)
     {
         Directory.CreateDirectory(temp.File("folder.png"));
@@ -47,6 +53,9 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--screenshot {temp}/shot.png --frames 3")]
     [InlineData("--screenshot {temp}/SHOT.PNG")]
     [InlineData("--headless --frames 10 --prefs {temp}/p.db --dev")]
+    [InlineData("--headless --server https://studio.example.com")]
+    [InlineData("--headless --server http://127.0.0.1:8080")]
+    [InlineData("--headless --server http://localhost:8080/")]
     public void Good_options_pass_and_leave_no_file_behind(string line)
     {
         var options = CommandLine.Parse(Args(line));
@@ -54,4 +63,10 @@ public sealed class CommandLineTests : IDisposable
         Assert.Null(options.Error);
         Assert.Empty(Directory.GetFileSystemEntries(temp.Path));
     }
+
+    [Theory]
+    [InlineData("https://studio.example.com/", "https://studio.example.com")]
+    [InlineData("http://127.0.0.1:8080", "http://127.0.0.1:8080")]
+    public void A_server_address_is_kept_without_its_closing_slash(string given, string kept)
+        => Assert.Equal(kept, CommandLine.Parse(new[] { "--server", given }).Server);
 }

@@ -11,13 +11,13 @@ public sealed class LayoutGroupTests
     /// bottom 15, spacing 6; children A (40 × 20, off-centre pivot) and B (60 × 30), whose layout elements
     /// prefer 50 × 25 and 70 × 35. Then an inactive child and one that ignores layout.
     /// </summary>
-    static void Rows(bool horizontal, Action<LayoutGroup>? configure = null)
+    static void Rows(bool horizontal, Action<HorizontalOrVerticalLayoutGroup>? configure = null)
     {
         var frame = Node(Overlay("Canvas").Owner, "Frame");
         ((RectTransform)frame.Node).SizeDelta = new Vector2(300f, 200f);
         var groupObject = Node(frame, "Group");
         ((RectTransform)groupObject.Node).Stretch();
-        LayoutGroup group = horizontal ? groupObject.AddComponent<HorizontalLayoutGroup>() : groupObject.AddComponent<VerticalLayoutGroup>();
+        HorizontalOrVerticalLayoutGroup group = horizontal ? groupObject.AddComponent<HorizontalLayoutGroup>() : groupObject.AddComponent<VerticalLayoutGroup>();
         group.Padding = new RectOffset(10f, 20f, 5f, 15f);
         group.Spacing = 6f;
         Child(groupObject, "A", new Vector2(40f, 20f), new Vector2(50f, 25f)).Pivot = new Vector2(0.2f, 0.7f);
@@ -104,7 +104,7 @@ public sealed class LayoutGroupTests
         fx.Step();
         var first = Edges("A");
 
-        Scenes.FindFirst<LayoutGroup>(false)!.Spacing = 7f;
+        Scenes.FindFirst<HorizontalOrVerticalLayoutGroup>(false)!.Spacing = 7f;
         fx.Step();
 
         SameEdges(new[] { 10f, 5f, 200f, 20f }, first);
@@ -122,7 +122,7 @@ public sealed class LayoutGroupTests
             case "child resized": Find("Frame/Group/B").SizeDelta = new Vector2(61f, 30f); break;
             case "group resized": Find("Frame/Group").SizeDelta = new Vector2(-20f, 0f); break;
             case "frame resized": Find("Frame").SizeDelta = new Vector2(280f, 200f); break;
-            case "setting changed": Scenes.FindFirst<LayoutGroup>(false)!.Spacing = 7f; break;
+            case "setting changed": Scenes.FindFirst<HorizontalOrVerticalLayoutGroup>(false)!.Spacing = 7f; break;
         }
     }
 

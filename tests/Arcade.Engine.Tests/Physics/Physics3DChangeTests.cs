@@ -196,4 +196,34 @@ public sealed class Physics3DChangeTests
 
         Assert.InRange(puck.Velocity.Magnitude, minSpeed, maxSpeed);
     }
+
+    /// <summary>A crate resting on a second crate, both with a body and a collider on one object.</summary>
+    static (RigidBody3D lower, RigidBody3D upper) Stack(EngineFixture fx)
+    {
+        var lower = Scenes.FindFirst<RigidBody3D>(false)!;
+        var upper = Falling("Upper", new Vector3(0f, 2f, 0f)).GetComponent<RigidBody3D>()!;
+        fx.Steps(150, Step);
+        Assert.InRange(upper.Node.Position.y, 1.4f, 1.6f);
+        return (lower, upper);
+    }
+
+    [Theory]
+    [InlineData("object")]
+    [InlineData("collider only")]
+    [InlineData("body then object")]
+    public void A_lower_crate_taken_away_lets_the_upper_one_fall_and_leaves_no_body_behind(string taken)
+    {
+        using var fx = Yard(0.5f);
+        var (lower, upper) = Stack(fx);
+        int bodies = Physics3D.World.Simulation.RigidBodies.Count;
+
+        var collider = lower.Owner.GetComponent<BoxCollider>()!;
+        if (taken == "collider only") EngineObject.Destroy(collider);
+        else if (taken == "body then object") { EngineObject.Destroy(lower); EngineObject.Destroy(lower.Owner); }
+        else EngineObject.Destroy(lower.Owner);
+        fx.Steps(150, Step);
+
+        Assert.InRange(upper.Node.Position.y, 0.4f, 0.6f);
+        if (taken != "collider only") Assert.Equal(bodies - 1, Physics3D.World.Simulation.RigidBodies.Count);
+    }
 }

@@ -70,4 +70,18 @@ public sealed class HostSetupTests
         Assert.Equal(new Vector3(0f, -9.81f, 0f), Physics3D.Gravity);
         Assert.False(Physics3D.GetIgnoreLayerCollision(8, 9));
     }
+
+    [Fact]
+    public void The_configured_folders_are_in_force_and_without_them_a_headless_run_keeps_out_of_the_players_folders()
+    {
+        using (new EngineFixture(c => { c.CachePath = "/tmp/cache-here"; c.DataPath = "/tmp/data-here"; }))
+            Assert.Equal(("/tmp/cache-here", "/tmp/data-here"), (Platform.TemporaryCachePath, Platform.PersistentDataPath));
+
+        using var fx = new EngineFixture();
+
+        string temp = Path.GetTempPath();
+        Assert.StartsWith(temp, Platform.TemporaryCachePath);
+        Assert.StartsWith(temp, Platform.PersistentDataPath);
+        Assert.NotEqual(Platform.TemporaryCachePath, Platform.PersistentDataPath);
+    }
 }

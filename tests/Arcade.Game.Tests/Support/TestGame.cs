@@ -37,10 +37,14 @@ internal static class TestGame
         throw new ArgumentException("no stage scene " + sceneName);
     }
 
+    /// <summary>A player who has followed the studio and rated the game: the main screen offers nothing over what a test taps.</summary>
+    public static readonly (string key, int value)[] OffersAnswered = { ("Social", 1), ("RateApp", 1) };
+
+    /// <summary>The values given over <see cref="OffersAnswered"/>.</summary>
     public static IPreferenceStore Store(params (string key, int value)[] stored)
     {
         var store = new MemoryPreferenceStore();
-        foreach (var (key, value) in stored) store.SetInt(key, value);
+        foreach (var (key, value) in OffersAnswered.Concat(stored)) store.SetInt(key, value);
         return store;
     }
 

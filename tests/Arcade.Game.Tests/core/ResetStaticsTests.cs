@@ -26,8 +26,6 @@ public class ResetStaticsTests
         typeof(EngineObject), typeof(Transform),
         // Caches of data that never changes once built: reflected fields and hooks, shared meshes, built-in shaders, parsed fonts, colour names.
         typeof(Cloning), typeof(HookSet), typeof(Mesh), typeof(Shader), typeof(Font), typeof(RichTextParser),
-        // The shared waits, one per distinct duration, which nothing in them ties to a host.
-        typeof(TimeExtensions),
         // The resets themselves.
         typeof(RunState),
     };

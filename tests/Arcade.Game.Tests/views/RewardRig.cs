@@ -16,9 +16,10 @@ internal sealed class RewardRig : IDisposable
     public MemoryPreferenceStore Store { get; } = new();
     public HeadlessHost Host { get; }
 
-    /// <summary>Boots at the stage of that index once the store has been filled by <paramref name="fill"/>.</summary>
+    /// <summary>Boots at the stage of that index once the store has been filled by <paramref name="fill"/>, the main screen's offers already answered.</summary>
     public RewardRig(int stageIndex = 0, Action<RewardRig>? fill = null, int seed = 7)
     {
+        foreach (var (key, value) in TestGame.OffersAnswered) Store.SetInt(key, value);
         Store.SetInt("StageIndex", stageIndex);
         if (fill != null) fill(this);
         var config = GameContent.CreateConfig();

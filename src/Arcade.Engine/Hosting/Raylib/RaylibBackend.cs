@@ -141,6 +141,24 @@ internal sealed class RaylibBackend : IRenderBackend, IDisposable
     /// <summary>Width of the widest line and height of all lines, in pixels, at <paramref name="size"/> pixels per em.</summary>
     public Vector2 MeasureText(FontHandle font, ReadOnlySpan<char> text, float size) => TextDrawer.Measure(FontOf(font), text, size);
 
+    public void LayGlyphs(FontHandle font, ReadOnlySpan<char> text, Vector2 topLeft, float size, bool italic, List<TexturedQuad> quads)
+        => TextDrawer.Lay(FontOf(font), text, topLeft, size, italic, quads);
+
+    public TextureHandle FontTexture(FontHandle font)
+    {
+        LoadedFont loaded = FontOf(font);
+        return new TextureHandle(loaded.TextureId, loaded.TextureWidth, loaded.TextureHeight);
+    }
+
+    public bool TryGetGlyphUv(FontHandle font, int codepoint, out CharacterInfo info)
+    {
+        info = default;
+        LoadedFont loaded = FontOf(font);
+        if (!loaded.TryGetGlyph(codepoint, out Glyph glyph)) return false;
+        info = TextDrawer.Uv(loaded, glyph);
+        return true;
+    }
+
     public FontMetrics GetFontMetrics(FontHandle font) => FontOf(font).Metrics;
 
     public void EndFrame()

@@ -38,9 +38,48 @@ internal static class TextDrawer
                 x += size * MissingAdvanceEm;
                 continue;
             }
-            DrawGlyph(font, glyph, x, lineTop, baseline, scale, slant, color);
+            if (glyph.Width > 0f && glyph.Height > 0f) QuadWriter.Quad(font.TextureId, GlyphQuad(font, glyph, x, lineTop, baseline, scale, slant), color);
             x += glyph.Advance * scale;
         }
+    }
+
+    /// <summary>The quads <see cref="Draw"/> draws, one per character; a missing glyph gets its box with no texture area.</summary>
+    public static void Lay(LoadedFont font, ReadOnlySpan<char> text, Vector2 topLeft, float size, bool italic, List<TexturedQuad> quads)
+    {
+        float scale = size * font.LinePixelsPerEm / font.BaseSize;
+        float slant = italic ? ItalicSlant : 0f;
+        float x = topLeft.x;
+        float lineTop = topLeft.y;
+        while (!text.IsEmpty)
+        {
+            int codepoint = NextCodepoint(ref text);
+            if (codepoint == '\n')
+            {
+                x = topLeft.x;
+                lineTop -= size * font.Metrics.LineHeight;
+                continue;
+            }
+            if (codepoint == '\r') continue;
+            float baseline = lineTop - size * font.Metrics.Ascent;
+            if (!font.TryGetGlyph(codepoint, out Glyph glyph))
+            {
+                quads.Add(MissingQuad(x, baseline, size));
+                x += size * MissingAdvanceEm;
+                continue;
+            }
+            quads.Add(GlyphQuad(font, glyph, x, lineTop, baseline, scale, slant));
+            x += glyph.Advance * scale;
+        }
+    }
+
+    /// <summary>The glyph's corners in the atlas, without the padding drawn around it.</summary>
+    public static CharacterInfo Uv(LoadedFont font, in Glyph glyph)
+    {
+        float u0 = glyph.AtlasX / font.TextureWidth;
+        float u1 = (glyph.AtlasX + glyph.Width) / font.TextureWidth;
+        float vTop = glyph.AtlasY / font.TextureHeight;
+        float vBottom = (glyph.AtlasY + glyph.Height) / font.TextureHeight;
+        return new CharacterInfo(new Vector2(u0, vBottom), new Vector2(u0, vTop), new Vector2(u1, vTop), new Vector2(u1, vBottom));
     }
 
     /// <summary>Width of the widest line and the height of all lines.</summary>
@@ -78,9 +117,8 @@ internal static class TextDrawer
         return rune.Value;
     }
 
-    private static void DrawGlyph(LoadedFont font, in Glyph glyph, float x, float lineTop, float baseline, float scale, float slant, RlColor color)
+    private static TexturedQuad GlyphQuad(LoadedFont font, in Glyph glyph, float x, float lineTop, float baseline, float scale, float slant)
     {
-        if (glyph.Width <= 0f || glyph.Height <= 0f) return;
         int pad = font.Padding;
         float left = x + (glyph.OffsetX - pad) * scale;
         float right = left + (glyph.Width + 2 * pad) * scale;
@@ -93,10 +131,20 @@ internal static class TextDrawer
         // The atlas is stored top row first, so its v grows downwards.
         float vTop = (glyph.AtlasY - pad) / font.TextureHeight;
         float vBottom = (glyph.AtlasY + glyph.Height + pad) / font.TextureHeight;
-        QuadWriter.Quad(font.TextureId,
-            new Vector2(left + bottomShift, bottom), new Vector2(left + topShift, top),
-            new Vector2(right + topShift, top), new Vector2(right + bottomShift, bottom),
-            color, u0, vBottom, u1, vTop);
+        return new TexturedQuad
+        {
+            P0 = new Vector2(left + bottomShift, bottom), P1 = new Vector2(left + topShift, top),
+            P2 = new Vector2(right + topShift, top), P3 = new Vector2(right + bottomShift, bottom),
+            Uv0 = new Vector2(u0, vBottom), Uv1 = new Vector2(u0, vTop), Uv2 = new Vector2(u1, vTop), Uv3 = new Vector2(u1, vBottom),
+        };
+    }
+
+    private static TexturedQuad MissingQuad(float x, float baseline, float size)
+    {
+        float x0 = x + size * MissingInsetEm;
+        float x1 = x + size * (MissingAdvanceEm - MissingInsetEm);
+        float y1 = baseline + size * MissingHeightEm;
+        return new TexturedQuad { P0 = new Vector2(x0, baseline), P1 = new Vector2(x0, y1), P2 = new Vector2(x1, y1), P3 = new Vector2(x1, baseline) };
     }
 
     private static void DrawMissing(float x, float baseline, float size, RlColor color)

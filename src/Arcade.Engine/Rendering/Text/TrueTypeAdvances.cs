@@ -9,11 +9,13 @@ namespace Arcade.Engine;
 internal sealed class TrueTypeAdvances
 {
     readonly float[] advanceEm;
+    readonly bool[] hasGlyph;
 
-    TrueTypeAdvances(FontMetrics metrics, float[] advanceEm)
+    TrueTypeAdvances(FontMetrics metrics, float[] advanceEm, bool[] hasGlyph)
     {
         Metrics = metrics;
         this.advanceEm = advanceEm;
+        this.hasGlyph = hasGlyph;
     }
 
     public FontMetrics Metrics { get; }
@@ -33,14 +35,16 @@ internal sealed class TrueTypeAdvances
         float unitsPerPixel = (metrics.Ascent + metrics.Descent) * unitsPerEm / baseSize;
         float emPerPixel = (metrics.Ascent + metrics.Descent) / baseSize;
         var advances = new float[MaxCodepoint() + 1];
+        var glyphs = new bool[advances.Length];
         Array.Fill(advances, -1f);
         foreach (int codepoint in FontSource.Codepoints)
         {
             int glyph = GlyphOf(font, cmap, codepoint);
+            glyphs[codepoint] = glyph != 0;
             int units = BinaryPrimitives.ReadUInt16BigEndian(font[(hmtx + 4 * Math.Min(glyph, longMetrics - 1))..]);
             advances[codepoint] = (int)(units / unitsPerPixel) * emPerPixel;
         }
-        return new TrueTypeAdvances(metrics, advances);
+        return new TrueTypeAdvances(metrics, advances, glyphs);
     }
 
     /// <summary>The advance in ems, false for a code point the game does not load.</summary>
@@ -51,6 +55,9 @@ internal sealed class TrueTypeAdvances
         em = 0f;
         return false;
     }
+
+    /// <summary>The font's character map gives the code point a glyph of its own (not the missing glyph).</summary>
+    public bool HasGlyph(int codepoint) => (uint)codepoint < (uint)hasGlyph.Length && hasGlyph[codepoint];
 
     static int MaxCodepoint()
     {

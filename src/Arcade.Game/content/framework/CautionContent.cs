@@ -25,8 +25,11 @@ internal static class CautionContent
         var root = Card(canvas, "InternetCautionScreen");
         var screen = root.AddComponent<CautionScreen>();
         InterfaceKit.Label(root, "Title", "NO INTERNET", Ribbon(), new Vector2(700f, 150f), 84f, Palette.White, Palette.OrangeDeep);
-        InterfaceKit.Label(root, "Message", "Please check your connection and try again.", new Vector2(0f, 180f), new Vector2(760f, 120f), 46f, Palette.Ink, Palette.Grey);
-        Answer(root, "Ok", new Vector2(0f, -90f), Palette.Green, Palette.GreenDeep, InterfaceArt.Next, "OK", false);
+        RewardViews.Disc(root, "Signal Disc", new Vector2(0f, 196f), 170f, Palette.Orange, Palette.OrangeDeep);
+        InterfaceKit.Image(InterfaceKit.Centred(root, "Signal", new Vector2(0f, 200f), new Vector2(110f, 110f)), FrameworkArt.NoSignal, Palette.White);
+        InterfaceKit.Text(InterfaceKit.Centred(root, "Message", new Vector2(0f, 46f), new Vector2(800f, 70f)), "Please check your connection", 48f, Palette.Ink);
+        InterfaceKit.Text(InterfaceKit.Centred(root, "Retry", new Vector2(0f, -14f), new Vector2(800f, 70f)), "and try again.", 48f, Palette.Ink);
+        Answer(root, "Ok", new Vector2(0f, -180f), Palette.Green, Palette.GreenDeep, InterfaceArt.Next, "OK", false);
         Utility.Inactive(root);
         return screen;
     }

@@ -8,11 +8,11 @@ internal static class ChestButton
         var button = InterfaceKit.Rect(parent, "Chests", new Vector2(0f, 1f), new Vector2(130f, -880f), new Vector2(200f, 250f));
         var chest = button.AddComponent<ButtonChest>();
         var face = InterfaceKit.Full(button, "Face");
-        var plate = RewardViews.Disc(face, "Plate", new Vector2(0f, 30f), 180f, Palette.Orange, Palette.OrangeDeep);
-        plate.RaycastTarget = true;
-        InterfaceKit.Image(InterfaceKit.Centred(face, "Chest", new Vector2(0f, 34f), new Vector2(130f, 130f)), RewardArt.Chest, Palette.White);
-        RewardViews.Disc(face, "Badge", new Vector2(62f, 94f), 70f, Palette.Red, Palette.RedDeep);
-        InterfaceKit.Image(InterfaceKit.Centred(face, "Key", new Vector2(62f, 94f), new Vector2(52f, 52f)), RewardArt.Key, Palette.White);
+        var plate = RewardViews.PressDisc(face, "Plate", new Vector2(0f, 30f), 180f, Palette.Orange, Palette.OrangeDeep);
+        var disc = plate.Owner;
+        InterfaceKit.Image(InterfaceKit.Centred(disc, "Chest", new Vector2(0f, 4f), new Vector2(130f, 130f)), RewardArt.Chest, Palette.White);
+        RewardViews.Disc(disc, "Badge", new Vector2(62f, 64f), 70f, Palette.Red, Palette.RedDeep);
+        InterfaceKit.Image(InterfaceKit.Centred(disc, "Key", new Vector2(62f, 64f), new Vector2(52f, 52f)), RewardArt.Key, Palette.White);
         InterfaceKit.Image(InterfaceKit.Centred(face, "Tag", new Vector2(0f, -80f), new Vector2(190f, 76f)), InterfaceKit.TagSprite, Palette.Ink, true);
         InterfaceKit.Text(InterfaceKit.Centred(face, "Label", new Vector2(0f, -78f), new Vector2(170f, 64f)), "OPEN!", 50f, Palette.White);
         var click = plate.Owner.AddComponent<Button>();

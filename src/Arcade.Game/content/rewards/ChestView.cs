@@ -58,5 +58,6 @@ internal static class ChestView
         var button = chest.AddComponent<Button>();
         button.TargetGraphic = image;
         button.OnClick.AddPersistent(item.OnClick);
+        InterfaceKit.Pressable(chest);
     }
 }

@@ -43,6 +43,15 @@ internal static class RewardViews
         return InterfaceKit.Text(InterfaceKit.Centred(group, "Amount", new Vector2(height * 0.55f, 2f), new Vector2(height * 2.4f, height)), text, height * 0.8f, ink);
     }
 
+    /// <summary>A round button face whose darker drop sinks under it while held; it takes the pointer.</summary>
+    public static Image PressDisc(SceneObject parent, string name, Vector2 position, float size, Color color, Color deep)
+    {
+        var face = InterfaceKit.Image(InterfaceKit.Centred(parent, name, position, new Vector2(size, size)), InterfaceArt.Circle, color);
+        InterfaceKit.Pressable(face, deep, size * 0.07f);
+        face.RaycastTarget = true;
+        return face;
+    }
+
     /// <summary>A round plate over its darker copy, dropped a little.</summary>
     public static Image Disc(SceneObject parent, string name, Vector2 position, float size, Color color, Color deep)
     {
@@ -59,7 +68,8 @@ internal static class RewardViews
         where T : ButtonBehaviour, new()
     {
         var group = InterfaceKit.Centred(parent, name, position, new Vector2(620f, 210f));
-        var image = InterfaceKit.Plate(group, "Plate", InterfaceKit.ButtonSprite, Vector2.Zero, new Vector2(620f, 190f), color, deep, 16f);
+        var image = InterfaceKit.Image(InterfaceKit.Centred(group, "Plate", Vector2.Zero, new Vector2(620f, 190f)), InterfaceKit.ButtonSprite, color, true);
+        InterfaceKit.Pressable(image, deep, 16f);
         image.RaycastTarget = true;
         var plate = image.Owner;
         InterfaceKit.Image(InterfaceKit.Centred(plate, "Icon", new Vector2(-195f, 0f), new Vector2(112f, 112f)), icon, Palette.White);
@@ -74,8 +84,7 @@ internal static class RewardViews
     /// <summary>A round close button at the card's top-right corner.</summary>
     public static void CloseButton(SceneObject root, Vector2 position)
     {
-        var image = Disc(root, "Close", position, 120f, Palette.Red, Palette.RedDeep);
-        image.RaycastTarget = true;
+        var image = PressDisc(root, "Close", position, 120f, Palette.Red, Palette.RedDeep);
         var plate = image.Owner;
         InterfaceKit.Image(InterfaceKit.Centred(plate, "Icon", Vector2.Zero, new Vector2(70f, 70f)), RewardArt.Close, Palette.White);
         var behaviour = plate.AddComponent<ButtonClose>();

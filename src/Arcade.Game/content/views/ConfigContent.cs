@@ -2,11 +2,12 @@ namespace Arcade.Game;
 
 /// <summary>
 /// The template "Config": a card with the "SETTINGS" ribbon, three switch rows (sound, music, vibration)
-/// each with its icon, name and a green ON / grey OFF toggle, the privacy button and a close cross.
+/// each with its icon, name and a green ON / grey OFF toggle, the button that opens the framework's music
+/// and community screen, the privacy button and a close cross.
 /// </summary>
 internal static class ConfigContent
 {
-    static readonly Vector2 CardSize = new(820f, 1040f);
+    static readonly Vector2 CardSize = new(820f, 1240f);
     static readonly Vector2 RowSize = new(700f, 170f);
     static readonly Vector2 ToggleSize = new(190f, 96f);
     static readonly Color Row = Utility.Color(238, 240, 248, 1f);
@@ -22,9 +23,10 @@ internal static class ConfigContent
         var top = new Vector2(0f, CardSize.y * 0.5f - 20f);
         InterfaceKit.Plate(root, "Ribbon", InterfaceKit.RibbonSprite, top, new Vector2(700f, 160f), Palette.Purple, Palette.PurpleDeep, 14f);
         InterfaceKit.Label(root, "Title", "SETTINGS", top + new Vector2(0f, 6f), new Vector2(600f, 140f), 92f, Palette.White, Palette.PurpleDeep);
-        Switch<ConfigOption>(root, OptionKeys.keySound, "SOUND", ViewArt.Speaker, 250f);
-        Switch<ConfigBgsound>(root, OptionKeys.keyBgsound, "MUSIC", ViewArt.Note, 50f);
-        Switch<ConfigVibrate>(root, OptionKeys.keyVibration, "VIBRATION", ViewArt.Phone, -150f);
+        Switch<ConfigOption>(root, OptionKeys.keySound, "SOUND", ViewArt.Speaker, 340f);
+        Switch<ConfigBgsound>(root, OptionKeys.keyBgsound, "MUSIC", ViewArt.Note, 150f);
+        Switch<ConfigVibrate>(root, OptionKeys.keyVibration, "VIBRATION", ViewArt.Phone, -40f);
+        Community(root);
         Privacy(root);
         Close(root, top + new Vector2(CardSize.x * 0.5f - 40f, 40f));
         root.AddComponent<ViewConfig>();
@@ -55,9 +57,19 @@ internal static class ConfigContent
         Wire(toggle, option, off);
     }
 
+    static void Community(SceneObject root)
+    {
+        var image = InterfaceKit.Plate(root, "Community", InterfaceKit.ButtonSprite, new Vector2(0f, -240f), new Vector2(640f, 140f), Palette.Orange, Palette.OrangeDeep, 12f);
+        image.RaycastTarget = true;
+        var plate = image.Owner;
+        InterfaceKit.Image(InterfaceKit.Centred(plate, "Icon", new Vector2(-240f, 0f), new Vector2(90f, 90f)), FrameworkArt.Community, Palette.White);
+        InterfaceKit.Label(plate, "Label", "MUSIC & COMMUNITY", new Vector2(40f, 4f), new Vector2(480f, 110f), 52f, Palette.White, Palette.OrangeDeep);
+        Wire(plate, plate.AddComponent<ButtonSettingsScreen>(), image);
+    }
+
     static void Privacy(SceneObject root)
     {
-        var image = InterfaceKit.Plate(root, "Privacy", InterfaceKit.ButtonSprite, new Vector2(0f, -360f), new Vector2(560f, 140f), Palette.Purple, Palette.PurpleDeep, 12f);
+        var image = InterfaceKit.Plate(root, "Privacy", InterfaceKit.ButtonSprite, new Vector2(0f, -430f), new Vector2(560f, 140f), Palette.Purple, Palette.PurpleDeep, 12f);
         image.RaycastTarget = true;
         var plate = image.Owner;
         InterfaceKit.Image(InterfaceKit.Centred(plate, "Icon", new Vector2(-200f, 0f), new Vector2(84f, 84f)), ViewArt.Shield, Palette.White);

@@ -1,7 +1,7 @@
 namespace Arcade.Game;
 
 /// <summary>
-/// The main interface's phase panels: the main screen (the level ribbon, the gear button, the tab bar)
+/// The main interface's phase panels: the main screen (the level ribbon, the gear button, the tab bar, the house-ad card)
 /// shown before play, and the play screen (a plain gold count) shown during it; plus the target
 /// indicator template.
 /// </summary>
@@ -26,9 +26,11 @@ internal static class MainScreenContent
     {
         var listener = canvas.AddComponent<InterfaceEventListener>();
         var main = InterfaceKit.Full(canvas, "Main");
+        main.AddComponent<MainScreenOffers>();
         listener.m_level = Level(main);
         Gear(main);
         Tabs(main);
+        HouseAdContent.Slot(main);
         var play = InterfaceKit.Full(canvas, "Play");
         PlayGold(play);
         PlayRanking(play);
@@ -126,10 +128,12 @@ internal static class MainScreenContent
         return root;
     }
 
+    /// <summary>The button control over the behaviour, with the pressed look.</summary>
     static void Wire(SceneObject target, ButtonBehaviour behaviour, Graphic graphic)
     {
         var button = target.AddComponent<Button>();
         button.TargetGraphic = graphic;
         button.OnClick.AddPersistent(behaviour.OnClick);
+        InterfaceKit.Pressable(target);
     }
 }

@@ -82,6 +82,7 @@ internal static class RouletteContent
         var button = skip.AddComponent<Button>();
         button.TargetGraphic = hit;
         button.OnClick.AddPersistent(next.OnClick);
+        InterfaceKit.Pressable(skip);
         claim.m_skip = skip;
     }
 }

@@ -54,7 +54,7 @@ internal static class ViewArt
     }
 
     /// <summary>Paints a colour through a mask's alpha over what is there (straight alpha).</summary>
-    static void Over(byte[] pixels, byte[] mask, Color color)
+    internal static void Over(byte[] pixels, byte[] mask, Color color)
     {
         for (int i = 0; i < pixels.Length; i += 4)
         {

@@ -8,6 +8,11 @@ public static class TimeExtensions
 {
     static readonly Dictionary<float, ScaledWait> timeInterval = new(100, new FloatComparer());
     static readonly Dictionary<float, RealtimeWait> realTimeInterval = new(100, new FloatComparer());
+    static readonly RunState.Token reset = RunState.Register(static () =>
+    {
+        timeInterval.Clear();
+        realTimeInterval.Clear();
+    });
 
     public static ScaledWait WaitForSeconds(float seconds)
     {

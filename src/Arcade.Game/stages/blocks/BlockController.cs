@@ -37,7 +37,7 @@ public class BlockController : TransformBehaviour
     protected override void Start()
     {
         fBottom = GetBottom();
-        Puffs.Prepare(Transform, PuffCopies);
+        Puffs.Reserve(Transform, PuffCopies);
     }
 
     protected override void OnDestroy()

@@ -30,7 +30,7 @@ public class RivalBehaviour : HostBehaviour
         CharacterDie();
         Alert();
         Rank();
-        Utility.Create(GetPosition(), DeathEffectPath);
+        DeathEffects.ShowBurst(GetPosition());
         LeaveContest();
         var label = HostInfo() as RivalLabelBehaviour;
         if (label != null) label.Stay();

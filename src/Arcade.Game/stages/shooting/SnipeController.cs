@@ -48,7 +48,7 @@ public class SnipeController : TouchBehaviour
     /// <summary>A stage with nobody to shoot could never end: it is cleared at once, with a warning.</summary>
     protected override void Start()
     {
-        impacts.Prepare(Holder(), ImpactCopies);
+        impacts.Reserve(Holder(), ImpactCopies);
         if (TargetBehaviourBase.GetLifes() > 0) return;
         Log.Warning("Shooting stage of " + Owner.Name + " has no targets: cleared at once", this);
         var stage = StageBehaviour.Get();

@@ -100,7 +100,7 @@ public class SlotController : TransformBehaviour
         funcNext(null, null);
     }
 
-    protected override void Start() => mergeEffects.Prepare(Holder(), MergeEffectCopies);
+    protected override void Start() => mergeEffects.Reserve(Holder(), MergeEffectCopies);
 
     /// <summary>The top of the bar's hierarchy, where the effect copies wait, so that they go with the stage.</summary>
     Transform? Holder()

@@ -64,7 +64,7 @@ public class HostTests : IDisposable
 
         Assert.Equal(name + " <size=65><color=red>Death</color></size>", text);
         Assert.NotNull(flag);
-        Assert.True(alert.isDestroyed);
+        Assert.False(alert.ActiveInHierarchy);
     }
 
     [Fact]

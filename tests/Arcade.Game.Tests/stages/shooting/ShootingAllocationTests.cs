@@ -34,6 +34,40 @@ public class ShootingAllocationTests
         Assert.Equal(0, allocated);
     }
 
+    /// <summary>
+    /// A death shows its alert band and feather puff from copies made when the rivals came in, the ragdoll's
+    /// bodies have room for their contacts from the start, and a fallen body leaves the world in one piece.
+    /// Once the first deaths have grown the physics library's own contact pools, a kill and the removal of an
+    /// earlier body cost at most a few hundred bytes of that library's bookkeeping (a kill used to cost 8 KB).
+    /// </summary>
+    [Fact]
+    public void A_kill_once_the_first_rivals_are_down_allocates_next_to_nothing()
+    {
+        using var host = ShootingConfig.Boot("Shooting03");
+        var player = new ShootingPlayer(host);
+        Assert.True(Kill(player));
+        Assert.True(Kill(player));
+        Assert.True(Kill(player));
+        AudioRecorder.Current.Plays.Clear();
+        int living = ShootingPlayer.Living().Count;
+        long before = player.StepBytes;
+        Assert.True(Kill(player));
+        long allocated = player.StepBytes - before;
+
+        Assert.Equal(living - 1, ShootingPlayer.Living().Count);
+        Assert.True(StageBehaviour.Get()!.IsPlay());
+        Assert.InRange(allocated, 0, 512);
+    }
+
+    /// <summary>Shoots the first living rival by name, then lets the stage run past the removal of the fallen.</summary>
+    static bool Kill(ShootingPlayer player)
+    {
+        var target = ShootingPlayer.Living().OrderBy(t => t.Owner.Name).First();
+        bool shot = player.Shoot(target);
+        player.Step(330);
+        return shot && (!EngineObject.IsAlive(target) || !target.IsLife(false));
+    }
+
     static string Clock()
     {
         var timer = Scenes.FindFirst<TimeLimitBehaviour>()!;

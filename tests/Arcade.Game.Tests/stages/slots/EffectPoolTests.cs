@@ -44,7 +44,7 @@ public class EffectPoolTests : IDisposable
     {
         var holder = new SceneObject("Holder");
         holder.Node.Rotation = Quaternion.Euler(-90f, 0f, 0f);
-        pool.Prepare(holder.Node, 2);
+        pool.Reserve(holder.Node, 2);
 
         Assert.Equal(2, Waiting.Count);
         Assert.All(Waiting, c => Assert.False(c.ActiveSelf));
@@ -62,7 +62,7 @@ public class EffectPoolTests : IDisposable
     [Fact]
     public void A_new_stage_clearing_the_leftover_effects_leaves_the_waiting_copies_alive()
     {
-        pool.Prepare(new SceneObject("Stage").Node, 2);
+        pool.Reserve(new SceneObject("Stage").Node, 2);
         var shown = pool.Show(Vector3.Zero)!;
         bar.Steps(120);
 
@@ -77,12 +77,12 @@ public class EffectPoolTests : IDisposable
     [Fact]
     public void A_later_stage_tops_the_pool_up_to_its_count_and_no_further()
     {
-        pool.Prepare(new SceneObject("First stage").Node, 3);
+        pool.Reserve(new SceneObject("First stage").Node, 3);
         pool.Show(Vector3.Zero);
-        pool.Prepare(new SceneObject("Second stage").Node, 3);
+        pool.Reserve(new SceneObject("Second stage").Node, 3);
         Assert.Equal(3, Waiting.Count);
 
-        pool.Prepare(new SceneObject("Third stage").Node, 2);
+        pool.Reserve(new SceneObject("Third stage").Node, 2);
         Assert.Equal(3, Waiting.Count);
     }
 
@@ -90,7 +90,7 @@ public class EffectPoolTests : IDisposable
     public void A_copy_out_when_its_stage_goes_goes_with_it_and_the_next_show_gets_a_live_one()
     {
         var stage = new SceneObject("Stage");
-        pool.Prepare(stage.Node, 1);
+        pool.Reserve(stage.Node, 1);
         var shown = pool.Show(Vector3.Zero)!;
 
         EngineObject.Destroy(stage);
