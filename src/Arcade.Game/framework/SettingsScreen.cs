@@ -37,7 +37,7 @@ public class SettingsScreen : BaseScreen
     public override void Show()
     {
         Utility.Active(Owner);
-        ShowSound(!SoundManager.MuteLoop);
+        ShowSound(BackgroundMusic.IsHeard());
     }
 
     public override void OnClickBackButton() => Utility.Inactive(Owner);
@@ -62,17 +62,18 @@ public class SettingsScreen : BaseScreen
         return new Vector2(mouse.x, mouse.y);
     }
 
+    /// <summary>Switches what the player hears; the configuration view's background-sound switch follows.</summary>
     void OnClickSoundButton()
     {
-        if (SoundManager.MuteLoop)
+        if (!BackgroundMusic.IsHeard())
         {
             ShowSound(true);
-            SoundManager.MuteLoop = false;
+            BackgroundMusic.SetHeard(true);
             SoundManager.PlayButtonSound();
             return;
         }
         ShowSound(false);
-        SoundManager.MuteLoop = true;
+        BackgroundMusic.SetHeard(false);
     }
 
     void ShowSound(bool on)

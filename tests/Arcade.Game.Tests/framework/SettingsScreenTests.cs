@@ -74,6 +74,29 @@ public class SettingsScreenTests : IDisposable
         Assert.NotNull(manager);
     }
 
+    /// <summary>The configuration view's MUSIC switch, found by its stored key.</summary>
+    static ConfigBgsound BackgroundSwitch() => ViewConfig.Get()!.GetComponentInChildren<ConfigBgsound>()!;
+
+    [Fact]
+    public void The_two_music_switches_agree_whichever_of_them_is_pressed()
+    {
+        rig.Host.Tap(Screen.SoundButton!);
+
+        Assert.False(BackgroundMusic.IsHeard());
+        Assert.Equal(1, Prefs.GetInt(OptionKeys.keyBgsound, 0));
+        Assert.True(SoundManager.MuteLoop);
+        Assert.False(BackgroundSwitch().InverseIs());
+
+        rig.Host.Escape();
+        rig.Host.Tap(BackgroundSwitch());
+
+        Assert.Equal(0, Prefs.GetInt(OptionKeys.keyBgsound, 1));
+        Assert.False(SoundManager.MuteLoop);
+        Assert.True(BackgroundMusic.IsHeard());
+        CommonUI.ShowScreen<SettingsScreen>();
+        Assert.Same(Screen.SoundOn, Screen.SoundImage!.Sprite);
+    }
+
     [Fact]
     public void The_switch_shows_the_stored_state_each_time_the_screen_opens()
     {
