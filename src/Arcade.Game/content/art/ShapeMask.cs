@@ -6,29 +6,46 @@ namespace Arcade.Game;
 /// Paints white shapes with soft edges into a texture: each pixel's alpha is the share of 4×4 samples
 /// that fall inside the shape. Interface images tint them with their colour. A pixel whose corners and
 /// centre agree lies wholly inside or outside (the shapes have no detail finer than a pixel), so only
-/// pixels on an edge pay for the samples: that keeps painting off the start-up's critical path.
+/// pixels on an edge pay for the samples. The shapes are only noted as they are added; the painting happens
+/// when the pixels are first needed, which for a texture is when it first shows, so art nobody sees yet
+/// costs the start-up nothing.
 /// </summary>
 internal sealed class ShapeMask
 {
     const int Samples = 4;
     readonly int width;
     readonly int height;
-    readonly float[] coverage;
+    readonly List<(Func<float, float, bool> inside, float sign)> strokes = new();
+    float[]? coverage;
 
     public ShapeMask(int width, int height)
     {
         this.width = width;
         this.height = height;
-        coverage = new float[width * height];
     }
 
     /// <summary>Adds a shape given by an inside test in texture pixels (origin bottom-left), at a share of full opacity.</summary>
-    public ShapeMask Add(Func<float, float, bool> inside, float weight = 1f) => Paint(inside, weight);
+    public ShapeMask Add(Func<float, float, bool> inside, float weight = 1f) => Note(inside, weight);
 
     /// <summary>Cuts a shape out of what was painted.</summary>
-    public ShapeMask Cut(Func<float, float, bool> inside) => Paint(inside, -1f);
+    public ShapeMask Cut(Func<float, float, bool> inside) => Note(inside, -1f);
 
-    ShapeMask Paint(Func<float, float, bool> inside, float sign)
+    ShapeMask Note(Func<float, float, bool> inside, float sign)
+    {
+        strokes.Add((inside, sign));
+        coverage = null;
+        return this;
+    }
+
+    float[] Raster()
+    {
+        if (coverage != null) return coverage;
+        coverage = new float[width * height];
+        foreach (var (inside, sign) in strokes) Paint(coverage, inside, sign);
+        return coverage;
+    }
+
+    void Paint(float[] coverage, Func<float, float, bool> inside, float sign)
     {
         var below = Corners(inside, 0);
         for (int y = 0; y < height; y++)
@@ -42,7 +59,6 @@ internal sealed class ShapeMask
             }
             below = above;
         }
-        return this;
     }
 
     bool[] Corners(Func<float, float, bool> inside, int y)
@@ -68,8 +84,13 @@ internal sealed class ShapeMask
         return hits / (float)(Samples * Samples);
     }
 
-    public Texture2D ToTexture()
+    /// <summary>A texture painted from the mask when it is first read or drawn.</summary>
+    public Texture2D ToTexture() => Texture2D.Deferred(width, height, ToPixels);
+
+    /// <summary>White RGBA pixels, bottom row first, with the mask as alpha.</summary>
+    public byte[] ToPixels()
     {
+        var coverage = Raster();
         var pixels = new byte[width * height * 4];
         for (int i = 0; i < coverage.Length; i++)
         {
@@ -78,8 +99,6 @@ internal sealed class ShapeMask
             pixels[i * 4 + 2] = 255;
             pixels[i * 4 + 3] = (byte)MathF.Round(coverage[i] * 255f);
         }
-        var texture = new Texture2D(width, height);
-        texture.SetPixels(pixels);
-        return texture;
+        return pixels;
     }
 }

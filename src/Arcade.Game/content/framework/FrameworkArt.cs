@@ -35,7 +35,7 @@ internal static class FrameworkArt
     static ShapeMask Mask() => new(Size, Size);
 
     /// <summary>Painted on first use, so the screens that may never open cost the start-up nothing.</summary>
-    static Sprite Whole(string name, Func<ShapeMask> mask) => Sprite.Create(name, Texture2D.Deferred(Size, Size, () => mask().ToTexture().GetPixels()));
+    static Sprite Whole(string name, Func<ShapeMask> mask) => Sprite.Create(name, mask().ToTexture());
 
     static ShapeMask HeartMask() => Mask()
         .Add(Shapes.Circle(40f, 78f, 30f)).Add(Shapes.Circle(88f, 78f, 30f))
@@ -79,12 +79,12 @@ internal static class FrameworkArt
     {
         var pixels = new byte[Size * Size * 4];
         var disc = on ? Palette.Green : Palette.GreyDeep;
-        ViewArt.Over(pixels, Mask().Add(Shapes.Circle(Mid, Mid, 62f)).ToTexture().GetPixels(), disc);
+        ViewArt.Over(pixels, Mask().Add(Shapes.Circle(Mid, Mid, 62f)).ToPixels(), disc);
         var speaker = Mask().Add(Shapes.Polygon(new Vector2(22f, 50f), new Vector2(22f, 78f), new Vector2(42f, 78f), new Vector2(66f, 100f),
             new Vector2(66f, 28f), new Vector2(42f, 50f)));
         if (on) speaker.Add(Shapes.Arc(62f, Mid, 14f, 22f, 50f, 310f)).Add(Shapes.Arc(62f, Mid, 30f, 38f, 50f, 310f));
         else speaker.Add(Cross(88f, Mid, 18f, 5f, 45f)).Add(Cross(88f, Mid, 18f, 5f, 135f));
-        ViewArt.Over(pixels, speaker.ToTexture().GetPixels(), Palette.White);
+        ViewArt.Over(pixels, speaker.ToPixels(), Palette.White);
         return pixels;
     }
 

@@ -64,7 +64,7 @@ internal static class WeaponPreviews
     static byte[] Paint((Func<float, float, bool> shape, Color color)[] layers)
     {
         var pixels = new byte[Size * Size * 4];
-        foreach (var (shape, color) in layers) ViewArt.Over(pixels, new ShapeMask(Size, Size).Add(shape).ToTexture().GetPixels(), color);
+        foreach (var (shape, color) in layers) ViewArt.Over(pixels, new ShapeMask(Size, Size).Add(shape).ToPixels(), color);
         return pixels;
     }
 

@@ -36,7 +36,9 @@ internal static class ViewArt
     static Sprite Whole(string name, ShapeMask mask) => Sprite.Create(name, mask.ToTexture());
 
     /// <summary>A rim, a face, an inner ring and a star, each painted in its colour over the one before.</summary>
-    static Texture2D CoinTexture()
+    static Texture2D CoinTexture() => Texture2D.Deferred(Size, Size, CoinPixels);
+
+    static byte[] CoinPixels()
     {
         var layers = new (ShapeMask mask, Color color)[]
         {
@@ -47,10 +49,8 @@ internal static class ViewArt
             (Mask().Add(Shapes.Arc(Mid, 68f, 48f, 52f, 10f, 360f)).Cut(Shapes.Circle(Mid, 68f, 48f)), Utility.Color(255, 244, 190, 0.9f)),
         };
         var pixels = new byte[Size * Size * 4];
-        foreach (var (mask, color) in layers) Over(pixels, mask.ToTexture().GetPixels(), color);
-        var texture = new Texture2D(Size, Size);
-        texture.SetPixels(pixels);
-        return texture;
+        foreach (var (mask, color) in layers) Over(pixels, mask.ToPixels(), color);
+        return pixels;
     }
 
     /// <summary>Paints a colour through a mask's alpha over what is there (straight alpha).</summary>
