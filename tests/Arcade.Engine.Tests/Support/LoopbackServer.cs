@@ -1,7 +1,6 @@
-using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using Arcade.Tests.Shared;
 
 namespace Arcade.Engine.Tests.Support;
 
@@ -18,17 +17,13 @@ public sealed class LoopbackServer : IDisposable
     public static readonly byte[] VideoBytes = Enumerable.Range(0, 4096).Select(i => (byte)(i * 7)).ToArray();
     public static readonly byte[] Garbage = Encoding.ASCII.GetBytes("<html>not an image</html>");
 
-    readonly HttpListener listener;
-    readonly CancellationTokenSource stopping = new();
-    readonly ConcurrentDictionary<string, int> hits = new();
-    readonly Task loop;
+    readonly LoopbackListener listener;
 
     public LoopbackServer(byte[] png)
     {
         Png = png;
-        listener = StartOnFreePort(out int port);
-        BaseUrl = "http://127.0.0.1:" + port + "/";
-        loop = Task.Run(Serve);
+        listener = new LoopbackListener(Answer);
+        BaseUrl = listener.Address + "/";
     }
 
     public string BaseUrl { get; }
@@ -36,9 +31,9 @@ public sealed class LoopbackServer : IDisposable
 
     public string Url(string route) => BaseUrl + route;
 
-    public int Hits(string route) => hits.TryGetValue("/" + route, out int n) ? n : 0;
+    public int Hits(string route) => listener.Hits("/" + route);
 
-    public int TotalHits => hits.Values.Sum();
+    public int TotalHits => listener.TotalHits;
 
     volatile int flakyStatus = 500;
 
@@ -49,68 +44,27 @@ public sealed class LoopbackServer : IDisposable
         flakyStatus = status;
     }
 
-    static HttpListener StartOnFreePort(out int port)
-    {
-        for (int attempt = 0; ; attempt++)
-        {
-            var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            port = ((IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
-            var http = new HttpListener();
-            http.Prefixes.Add("http://127.0.0.1:" + port + "/");
-            try
-            {
-                http.Start();
-                return http;
-            }
-            catch (HttpListenerException) when (attempt < 5)
-            {
-                http.Close();
-            }
-        }
-    }
-
-    async Task Serve()
-    {
-        while (!stopping.IsCancellationRequested)
-        {
-            HttpListenerContext context;
-            try { context = await listener.GetContextAsync(); }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
-            _ = Task.Run(() => Answer(context));
-        }
-    }
-
-    async Task Answer(HttpListenerContext context)
+    async Task Answer(HttpListenerContext context, CancellationToken stopping)
     {
         string path = context.Request.Url!.AbsolutePath;
-        hits.AddOrUpdate(path, 1, static (_, n) => n + 1);
         var response = context.Response;
-        try
+        switch (path)
         {
-            switch (path)
-            {
-                case "/text": await Send(response, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(Text)); break;
-                case "/image.png": await Send(response, "image/png", Png); break;
-                case "/clip.mp4": await Send(response, "video/mp4", VideoBytes); break;
-                case "/garbage.png": await Send(response, "image/png", Garbage); break;
-                case "/truncated": await SendTruncated(response); break;
-                case "/huge": await SendTruncated(response, 65L << 20); break;
-                case "/endless": await SendEndless(response); break;
-                case "/error": Status(response, 500); break;
-                case "/flaky" when flakyStatus == 200: await Send(response, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(Text)); break;
-                case "/flaky": Status(response, flakyStatus); break;
-                case "/slow": await Task.Delay(TimeSpan.FromSeconds(30), stopping.Token); break;
-                case "/hop": Redirect(response, "/text"); break;
-                case "/loop": Redirect(response, "/loop"); break;
-                case "/away": Redirect(response, "http://example.com/text"); break;
-                default: Status(response, 404); break;
-            }
-        }
-        catch (Exception e) when (e is OperationCanceledException or HttpListenerException or IOException or ObjectDisposedException)
-        {
-            response.Abort();
+            case "/text": await Send(response, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(Text)); break;
+            case "/image.png": await Send(response, "image/png", Png); break;
+            case "/clip.mp4": await Send(response, "video/mp4", VideoBytes); break;
+            case "/garbage.png": await Send(response, "image/png", Garbage); break;
+            case "/truncated": await SendTruncated(response); break;
+            case "/huge": await SendTruncated(response, 65L << 20); break;
+            case "/endless": await SendEndless(response, stopping); break;
+            case "/error": Status(response, 500); break;
+            case "/flaky" when flakyStatus == 200: await Send(response, "text/plain; charset=utf-8", Encoding.UTF8.GetBytes(Text)); break;
+            case "/flaky": Status(response, flakyStatus); break;
+            case "/slow": await Task.Delay(TimeSpan.FromSeconds(30), stopping); break;
+            case "/hop": Redirect(response, "/text"); break;
+            case "/loop": Redirect(response, "/loop"); break;
+            case "/away": Redirect(response, "http://example.com/text"); break;
+            default: Status(response, 404); break;
         }
     }
 
@@ -133,11 +87,11 @@ public sealed class LoopbackServer : IDisposable
     }
 
     /// <summary>Sends 65 MB in chunks without declaring a length, stopping early when the client hangs up.</summary>
-    async Task SendEndless(HttpListenerResponse response)
+    static async Task SendEndless(HttpListenerResponse response, CancellationToken stopping)
     {
         response.SendChunked = true;
         var chunk = new byte[1 << 20];
-        for (int i = 0; i < 65; i++) await response.OutputStream.WriteAsync(chunk, stopping.Token);
+        for (int i = 0; i < 65; i++) await response.OutputStream.WriteAsync(chunk, stopping);
         response.Close();
     }
 
@@ -156,11 +110,5 @@ public sealed class LoopbackServer : IDisposable
         response.Close();
     }
 
-    public void Dispose()
-    {
-        stopping.Cancel();
-        listener.Close();
-        try { loop.Wait(TimeSpan.FromSeconds(2)); }
-        catch (AggregateException) { }
-    }
+    public void Dispose() => listener.Dispose();
 }

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Text;
+using Arcade.Tests.Shared;
 
 namespace Arcade.Game.Tests;
 
@@ -17,25 +17,17 @@ internal sealed class StudioServer : IDisposable
         "iVBORw0KGgoAAAANSUhEUgAAAAIAAAACCAYAAABytg0kAAAAEElEQVR4nGP4z8DwHwohFABFzAf5Zsv/OQAAAABJRU5ErkJggg==");
     public static readonly byte[] Video = Enumerable.Range(0, 2048).Select(i => (byte)(i * 13)).ToArray();
 
-    readonly HttpListener listener;
-    readonly CancellationTokenSource stopping = new();
+    readonly LoopbackListener listener;
     readonly ConcurrentDictionary<string, Answer> answers = new();
-    readonly ConcurrentDictionary<string, int> hits = new();
-    readonly Task loop;
 
-    public StudioServer()
-    {
-        listener = Listen(out int port);
-        Address = "http://127.0.0.1:" + port;
-        loop = Task.Run(Serve);
-    }
+    public StudioServer() => listener = new LoopbackListener(Reply);
 
     /// <summary>The server's root, without a closing "/".</summary>
-    public string Address { get; }
+    public string Address => listener.Address;
 
     public string Url(string path) => Address + "/" + path;
 
-    public int Hits(string path) => hits.TryGetValue("/" + path, out int n) ? n : 0;
+    public int Hits(string path) => listener.Hits("/" + path);
 
     public void Text(string path, string text) => Bytes(path, Encoding.UTF8.GetBytes(text));
 
@@ -62,69 +54,22 @@ internal sealed class StudioServer : IDisposable
         }
     }
 
-    static HttpListener Listen(out int port)
-    {
-        for (int attempt = 0; ; attempt++)
-        {
-            var probe = new TcpListener(IPAddress.Loopback, 0);
-            probe.Start();
-            port = ((IPEndPoint)probe.LocalEndpoint).Port;
-            probe.Stop();
-            var http = new HttpListener();
-            http.Prefixes.Add("http://127.0.0.1:" + port + "/");
-            try
-            {
-                http.Start();
-                return http;
-            }
-            catch (HttpListenerException) when (attempt < 5)
-            {
-                http.Close();
-            }
-        }
-    }
-
-    async Task Serve()
-    {
-        while (!stopping.IsCancellationRequested)
-        {
-            HttpListenerContext context;
-            try { context = await listener.GetContextAsync(); }
-            catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
-            _ = Task.Run(() => Reply(context));
-        }
-    }
-
-    async Task Reply(HttpListenerContext context)
+    async Task Reply(HttpListenerContext context, CancellationToken stopping)
     {
         string path = context.Request.Url!.AbsolutePath;
-        hits.AddOrUpdate(path, 1, static (_, n) => n + 1);
         var response = context.Response;
-        try
-        {
-            if (!answers.TryGetValue(path, out var answer)) answer = new Answer(404, Array.Empty<byte>(), false, false);
-            if (answer.Slow) await Task.Delay(TimeSpan.FromSeconds(20), stopping.Token);
-            response.StatusCode = answer.Code;
-            response.ContentLength64 = answer.Body.Length;
-            int sent = answer.Cut ? answer.Body.Length / 2 : answer.Body.Length;
-            await response.OutputStream.WriteAsync(answer.Body.AsMemory(0, sent));
-            await response.OutputStream.FlushAsync();
-            if (answer.Cut) response.Abort();
-            else response.Close();
-        }
-        catch (Exception e) when (e is OperationCanceledException or HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
-        {
-            response.Abort();
-        }
+        if (!answers.TryGetValue(path, out var answer)) answer = new Answer(404, Array.Empty<byte>(), false, false);
+        if (answer.Slow) await Task.Delay(TimeSpan.FromSeconds(20), stopping);
+        response.StatusCode = answer.Code;
+        response.ContentLength64 = answer.Body.Length;
+        int sent = answer.Cut ? answer.Body.Length / 2 : answer.Body.Length;
+        await response.OutputStream.WriteAsync(answer.Body.AsMemory(0, sent));
+        await response.OutputStream.FlushAsync();
+        if (answer.Cut) response.Abort();
+        else response.Close();
     }
 
-    public void Dispose()
-    {
-        stopping.Cancel();
-        listener.Close();
-        try { loop.Wait(TimeSpan.FromSeconds(2)); }
-        catch (AggregateException) { }
-    }
+    public void Dispose() => listener.Dispose();
 
     readonly record struct Answer(int Code, byte[] Body, bool Cut, bool Slow);
 }

@@ -54,4 +54,13 @@ public abstract class UIAnimation : ScriptComponent
         if (rect == null) Log.Warning(GetType().Name + " on " + Owner.Name + " needs an interface rectangle");
         return rect;
     }
+
+    /// <summary>The element's group transparency, added when missing, made opaque: where the fading members start.</summary>
+    protected CanvasGroup OpaqueGroup()
+    {
+        var group = GetComponent<CanvasGroup>();
+        if (group == null) group = Owner.AddComponent<CanvasGroup>();
+        group.Alpha = 1f;
+        return group;
+    }
 }

@@ -10,12 +10,7 @@ public class UIBlinkAnimation : UIAnimation
 
     [NonSerialized] CanvasGroup? group;
 
-    protected override void Awake()
-    {
-        group = GetComponent<CanvasGroup>();
-        if (group == null) group = Owner.AddComponent<CanvasGroup>();
-        group.Alpha = 1f;
-    }
+    protected override void Awake() => group = OpaqueGroup();
 
     public override bool CheckInitState() => false;
 

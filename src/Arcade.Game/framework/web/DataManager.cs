@@ -234,32 +234,51 @@ public class DataManager : ScriptComponent
         var texture = new Texture2D(TextureSize, TextureSize, TextureFormat.Rgba32, false);
         if (!LoadsImage(texture, FileStore.Exists(localPath) ? FileStore.ReadAllBytes(localPath) : null, localPath))
         {
-            var request = WebRequest.Get(url);
-            var operation = request.SendAsync();
-            try
-            {
-                while (true)
-                {
-                    yield return operation;
-                    bool success = request.Result == WebRequestResult.Success;
-                    if (success && LoadsImage(texture, request.Bytes, url))
-                    {
-                        WriteBytes(localPath, request.Bytes);
-                        break;
-                    }
-                    request.Dispose();
-                    request = WebRequest.Get(url);
-                    operation = request.SendAsync();
-                    yield return TimeExtensions.WaitForSeconds(RetrySeconds);
-                }
-            }
-            finally
-            {
-                request.Dispose();
-            }
+            yield return DownloadUntil(url,
+                request => request.Result == WebRequestResult.Success && LoadsImage(texture, request.Bytes, url),
+                bytes => WriteBytes(localPath, bytes));
         }
         if (rawImage != null) rawImage.Texture = texture;
         if (finish != null) finish();
+    }
+
+    /// <summary>
+    /// Asks for the address until an answer is accepted, then keeps its body; after a refused answer it asks
+    /// again at once and waits a second, for as long as the game runs, as the caches are meant to.
+    /// </summary>
+    static IEnumerator DownloadUntil(string url, Func<WebRequest, bool> accepts, Action<byte[]> keep)
+    {
+        var request = WebRequest.Get(url);
+        var operation = request.SendAsync();
+        try
+        {
+            while (true)
+            {
+                yield return operation;
+                if (accepts(request))
+                {
+                    keep(request.Bytes);
+                    yield break;
+                }
+                request.Dispose();
+                request = WebRequest.Get(url);
+                operation = request.SendAsync();
+                yield return TimeExtensions.WaitForSeconds(RetrySeconds);
+            }
+        }
+        finally
+        {
+            request.Dispose();
+        }
+    }
+
+    /// <summary>A downloaded video is any non-empty body; an empty one is named in the log.</summary>
+    static bool IsVideo(WebRequest request, string url)
+    {
+        if (request.Result != WebRequestResult.Success) return false;
+        if (request.Bytes.Length > 0) return true;
+        Log.Warning("Web video " + url + " is empty");
+        return false;
     }
 
     /// <summary>Decodes a picture into the texture; a warning names the source of one that does not decode.</summary>
@@ -288,29 +307,7 @@ public class DataManager : ScriptComponent
         if (!FileStore.Exists(localPath))
         {
             if (!IsCachePath(localPath)) yield break;
-            var request = WebRequest.Get(url);
-            var operation = request.SendAsync();
-            try
-            {
-                while (true)
-                {
-                    yield return operation;
-                    if (request.Result == WebRequestResult.Success && request.Bytes.Length > 0)
-                    {
-                        WriteBytes(localPath, request.Bytes);
-                        break;
-                    }
-                    if (request.Result == WebRequestResult.Success) Log.Warning("Web video " + url + " is empty");
-                    request.Dispose();
-                    request = WebRequest.Get(url);
-                    operation = request.SendAsync();
-                    yield return TimeExtensions.WaitForSeconds(RetrySeconds);
-                }
-            }
-            finally
-            {
-                request.Dispose();
-            }
+            yield return DownloadUntil(url, request => IsVideo(request, url), bytes => WriteBytes(localPath, bytes));
         }
         if (player == null)
         {
