@@ -17,34 +17,39 @@ internal static class TextDrawer
 
     public static void Draw(LoadedFont font, ReadOnlySpan<char> text, Vector2 topLeft, float size, RlColor color, bool italic)
     {
-        float scale = size * font.LinePixelsPerEm / font.BaseSize;
-        float slant = italic ? ItalicSlant : 0f;
-        float x = topLeft.x;
-        float lineTop = topLeft.y;
-        while (!text.IsEmpty)
-        {
-            int codepoint = NextCodepoint(ref text);
-            if (codepoint == '\n')
-            {
-                x = topLeft.x;
-                lineTop -= size * font.Metrics.LineHeight;
-                continue;
-            }
-            if (codepoint == '\r') continue;
-            float baseline = lineTop - size * font.Metrics.Ascent;
-            if (!font.TryGetGlyph(codepoint, out Glyph glyph))
-            {
-                DrawMissing(x, baseline, size, color);
-                x += size * MissingAdvanceEm;
-                continue;
-            }
-            if (glyph.Width > 0f && glyph.Height > 0f) QuadWriter.Quad(font.TextureId, GlyphQuad(font, glyph, x, lineTop, baseline, scale, slant), color);
-            x += glyph.Advance * scale;
-        }
+        var sink = new ScreenSink(font.TextureId, color);
+        Walk(font, text, topLeft, size, italic, ref sink);
     }
 
     /// <summary>The quads <see cref="Draw"/> draws, one per character; a missing glyph gets its box with no texture area.</summary>
     public static void Lay(LoadedFont font, ReadOnlySpan<char> text, Vector2 topLeft, float size, bool italic, List<TexturedQuad> quads)
+    {
+        var sink = new ListSink(quads);
+        Walk(font, text, topLeft, size, italic, ref sink);
+    }
+
+    /// <summary>Where a walk over a text puts each glyph's quad, and each missing glyph's box at its pen position.</summary>
+    private interface IGlyphSink
+    {
+        void Glyph(in TexturedQuad quad);
+        void Missing(float x, float baseline, float size);
+    }
+
+    private readonly struct ScreenSink(uint texture, RlColor color) : IGlyphSink
+    {
+        public void Glyph(in TexturedQuad quad) => QuadWriter.Quad(texture, quad, color);
+        public void Missing(float x, float baseline, float size) => DrawMissing(x, baseline, size, color);
+    }
+
+    private readonly struct ListSink(List<TexturedQuad> quads) : IGlyphSink
+    {
+        public void Glyph(in TexturedQuad quad) => quads.Add(quad);
+        public void Missing(float x, float baseline, float size) => quads.Add(MissingQuad(x, baseline, size));
+    }
+
+    /// <summary>Lays the text out line by line from the top left; a struct sink keeps the per-glyph call free of allocation.</summary>
+    private static void Walk<TSink>(LoadedFont font, ReadOnlySpan<char> text, Vector2 topLeft, float size, bool italic, ref TSink sink)
+        where TSink : struct, IGlyphSink
     {
         float scale = size * font.LinePixelsPerEm / font.BaseSize;
         float slant = italic ? ItalicSlant : 0f;
@@ -63,11 +68,11 @@ internal static class TextDrawer
             float baseline = lineTop - size * font.Metrics.Ascent;
             if (!font.TryGetGlyph(codepoint, out Glyph glyph))
             {
-                quads.Add(MissingQuad(x, baseline, size));
+                sink.Missing(x, baseline, size);
                 x += size * MissingAdvanceEm;
                 continue;
             }
-            quads.Add(GlyphQuad(font, glyph, x, lineTop, baseline, scale, slant));
+            if (glyph.Width > 0f && glyph.Height > 0f) sink.Glyph(GlyphQuad(font, glyph, x, lineTop, baseline, scale, slant));
             x += glyph.Advance * scale;
         }
     }
