@@ -51,6 +51,7 @@ internal sealed class PhysicsWorld3D
             SolverIterations = (6, 4),
         };
         WarmNarrowPhase();
+        JitterWorldRoom.Reserve(Simulation);
     }
 
     /// <summary>
