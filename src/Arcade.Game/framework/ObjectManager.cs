@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Arcade.Game;
 
 /// <summary>
@@ -97,13 +95,7 @@ public class ObjectManager : ScriptComponent
     {
         var manager = Live();
         if (manager == null || instance == null) return;
-        manager.StartRoutine(PushRoutine(instance, time, useRealTime));
-    }
-
-    static IEnumerator PushRoutine(SceneObject instance, float time, bool useRealTime)
-    {
-        yield return useRealTime ? TimeExtensions.WaitForSecondsRealtime(time) : TimeExtensions.WaitForSeconds(time);
-        if (instance != null) Push(instance);
+        manager.DelayExecute(time, () => Push(instance), useRealTime);
     }
 
     /// <summary>Pushes every instance of the list in order, then empties it.</summary>

@@ -42,8 +42,7 @@ public abstract class SimpleAnimation : ScriptComponent
 
     protected float DeltaTime => UseRealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
 
-    protected object Wait(float seconds)
-        => UseRealTime ? TimeExtensions.WaitForSecondsRealtime(seconds) : TimeExtensions.WaitForSeconds(seconds);
+    protected object Wait(float seconds) => TimeExtensions.Wait(seconds, UseRealTime);
 
     /// <summary>Runs the end action and marks the animation done.</summary>
     protected void Finish(Action? endAction)

@@ -41,8 +41,7 @@ public abstract class UIAnimation : ScriptComponent
     protected float DeltaTime => useRealTime ? Time.UnscaledDeltaTime : Time.DeltaTime;
 
     /// <summary>A shared wait on the chosen clock.</summary>
-    protected object Wait(float seconds)
-        => useRealTime ? TimeExtensions.WaitForSecondsRealtime(seconds) : TimeExtensions.WaitForSeconds(seconds);
+    protected object Wait(float seconds) => TimeExtensions.Wait(seconds, useRealTime);
 
     /// <summary>The curve at t, or t itself when the curve has no keys.</summary>
     public static float Evaluate(AnimationCurve? curve, float t) => curve == null || curve.Length == 0 ? t : curve.Evaluate(t);

@@ -25,7 +25,7 @@ public static class ScriptBehaviourExtensions
 
     public static IEnumerator DelayExecuteRoutine(float delayTime, Action? action, bool useRealTime = false)
     {
-        yield return Wait(delayTime, useRealTime);
+        yield return TimeExtensions.Wait(delayTime, useRealTime);
         if (action != null) action();
     }
 
@@ -71,10 +71,7 @@ public static class ScriptBehaviourExtensions
 
     static IEnumerator HandleActiveRoutine(SceneObject? target, bool value, float delayTime, bool useRealTime)
     {
-        yield return Wait(delayTime, useRealTime);
+        yield return TimeExtensions.Wait(delayTime, useRealTime);
         if (target != null) target.SetActive(value);
     }
-
-    static object Wait(float seconds, bool useRealTime)
-        => useRealTime ? TimeExtensions.WaitForSecondsRealtime(seconds) : TimeExtensions.WaitForSeconds(seconds);
 }

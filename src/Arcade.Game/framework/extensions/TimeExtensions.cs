@@ -30,6 +30,10 @@ public static class TimeExtensions
         return wait;
     }
 
+    /// <summary>The shared wait on the real-time clock or on the game clock.</summary>
+    public static object Wait(float seconds, bool useRealTime)
+        => useRealTime ? WaitForSecondsRealtime(seconds) : WaitForSeconds(seconds);
+
     public static EndOfFrameWait WaitForEndOfFrame => EndOfFrameWait.Instance;
     public static FixedStepWait WaitForFixedUpdate => FixedStepWait.Instance;
 
