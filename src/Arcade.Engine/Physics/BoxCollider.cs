@@ -3,18 +3,7 @@ namespace Arcade.Engine;
 /// <summary>A box collider: <see cref="Size"/> in the object's local units around <see cref="Center"/>.</summary>
 public sealed class BoxCollider : Collider
 {
-    Vector3 center;
     Vector3 size = Vector3.One;
-
-    public Vector3 Center
-    {
-        get => center;
-        set
-        {
-            center = value;
-            Changed();
-        }
-    }
 
     public Vector3 Size
     {
@@ -25,8 +14,6 @@ public sealed class BoxCollider : Collider
             Changed();
         }
     }
-
-    internal override Vector3 LocalCenter => center;
 
     internal override PlacedShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale)
         => PlacedShape.Box(center, rotation, Vector3.Scale(size, scale) * 0.5f);

@@ -8,20 +8,9 @@ namespace Arcade.Engine;
 /// </summary>
 public sealed class CapsuleCollider : Collider
 {
-    Vector3 center;
     float radius = 0.5f;
     float height = 2f;
     int direction = 1;
-
-    public Vector3 Center
-    {
-        get => center;
-        set
-        {
-            center = value;
-            Changed();
-        }
-    }
 
     public float Radius
     {
@@ -53,8 +42,6 @@ public sealed class CapsuleCollider : Collider
             Changed();
         }
     }
-
-    internal override Vector3 LocalCenter => center;
 
     internal override PlacedShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale)
     {

@@ -8,6 +8,7 @@ namespace Arcade.Engine;
 public abstract class Collider : Behaviour
 {
     bool isTrigger;
+    Vector3 center;
 
     [NonSerialized] internal readonly ColliderBinding binding = new();
     /// <summary>In the world's list of colliders, between Awake and destruction.</summary>
@@ -35,7 +36,15 @@ public abstract class Collider : Behaviour
     }
 
     /// <summary>The shape's centre in the object's local space.</summary>
-    internal abstract Vector3 LocalCenter { get; }
+    public Vector3 Center
+    {
+        get => center;
+        set
+        {
+            center = value;
+            Changed();
+        }
+    }
 
     /// <summary>This collider's shape centred at a point of some frame, turned and scaled as given.</summary>
     internal abstract PlacedShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale);
@@ -105,7 +114,7 @@ public abstract class Collider : Behaviour
     internal PlacedShape CurrentShape()
     {
         var node = OwnerUnchecked!.node;
-        return ShapeAt(node.TransformPoint(LocalCenter), node.Rotation, node.LossyScale);
+        return ShapeAt(node.TransformPoint(center), node.Rotation, node.LossyScale);
     }
 
     /// <summary>
@@ -115,7 +124,7 @@ public abstract class Collider : Behaviour
     internal PlacedShape ShapeRelativeTo(Transform bodyNode)
     {
         var node = OwnerUnchecked!.node;
-        Vector3 point = LocalCenter;
+        Vector3 point = center;
         Quaternion rotation = Quaternion.Identity;
         for (Transform t = node; !ReferenceEquals(t, bodyNode); t = t.parent!)
         {

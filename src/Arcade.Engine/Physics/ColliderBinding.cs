@@ -66,7 +66,7 @@ internal sealed class ColliderBinding
     void BindStatic(Collider collider, World world)
     {
         var node = collider.OwnerUnchecked!.node;
-        Vector3 center = node.TransformPoint(collider.LocalCenter);
+        Vector3 center = node.TransformPoint(collider.Center);
         Quaternion rotation = node.Rotation;
         var target = EnsureStaticBody(collider, world);
         MoveStaticBody(target, center, rotation);

@@ -371,14 +371,17 @@ internal sealed class PhysicsWorld3D
 
     static bool ById(EngineObject a, EngineObject b) => a.InstanceId < b.InstanceId;
 
+    /// <summary>A live collider on a layer of the mask; a trigger only when triggers count.</summary>
+    static bool Queryable(Collider c, int layerMask, bool hitTriggers)
+        => c.IsActiveAndEnabled && (hitTriggers || !c.IsTrigger) && (layerMask & Layers.Mask(c.OwnerUnchecked!.Layer)) != 0;
+
     /// <summary>Every hit of a unit-direction ray, unsorted, into the list.</summary>
     public void CollectHits(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, bool hitTriggers, List<RaycastHit> into)
     {
         for (int i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (!c.IsActiveAndEnabled || (c.IsTrigger && !hitTriggers)) continue;
-            if ((layerMask & Layers.Mask(c.OwnerUnchecked!.Layer)) == 0) continue;
+            if (!Queryable(c, layerMask, hitTriggers)) continue;
             if (c.Cast(origin, direction, maxDistance, out var hit)) into.Add(hit);
         }
     }
@@ -392,20 +395,13 @@ internal sealed class PhysicsWorld3D
         {
             var c = colliders[i];
             if (results is not null && count >= results.Length) break;
-            if (!c.IsActiveAndEnabled || (c.IsTrigger && !hitTriggers)) continue;
-            if ((layerMask & Layers.Mask(c.OwnerUnchecked!.Layer)) == 0) continue;
+            if (!Queryable(c, layerMask, hitTriggers)) continue;
             var shape = c.CurrentShape();
-            if (!Touch(box, shape.Bounds) || !PlacedShape.Overlap(query, shape)) continue;
+            if (!box.Touches(shape.Bounds) || !PlacedShape.Overlap(query, shape)) continue;
             if (results is not null) results[count] = c;
             else into!.Add(c);
             count++;
         }
         return count;
-    }
-
-    static bool Touch(in Bounds a, in Bounds b)
-    {
-        Vector3 d = a.Center - b.Center, e = a.Extents + b.Extents;
-        return MathF.Abs(d.x) <= e.x && MathF.Abs(d.y) <= e.y && MathF.Abs(d.z) <= e.z;
     }
 }

@@ -3,18 +3,7 @@ namespace Arcade.Engine;
 /// <summary>A sphere collider; its world radius is <see cref="Radius"/> times the largest absolute world-scale component.</summary>
 public sealed class SphereCollider : Collider
 {
-    Vector3 center;
     float radius = 0.5f;
-
-    public Vector3 Center
-    {
-        get => center;
-        set
-        {
-            center = value;
-            Changed();
-        }
-    }
 
     public float Radius
     {
@@ -25,8 +14,6 @@ public sealed class SphereCollider : Collider
             Changed();
         }
     }
-
-    internal override Vector3 LocalCenter => center;
 
     internal override PlacedShape ShapeAt(Vector3 center, Quaternion rotation, Vector3 scale)
     {

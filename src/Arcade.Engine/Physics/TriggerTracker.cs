@@ -51,7 +51,7 @@ internal sealed class TriggerTracker
             QueryTree(tree, a.bounds);
             for (int j = 0; j < candidates.Count; j++)
                 if (candidates[j] is IColliderShape s) Test(a, s.Collider, matrix);
-            SortOthers(first);
+            InsertionSort.Sort(current, OtherFirst, first);
         }
     }
 
@@ -69,26 +69,11 @@ internal sealed class TriggerTracker
         if (!matrix.Interacts(a.layer, b.OwnerUnchecked!.Layer)) return;
         b.ShapeForPass(pass, bodyChanges);
         if (ReferenceEquals(a.compound, b.compound)) return;
-        if (BoundsTouch(a.bounds, b.bounds) && PlacedShape.Overlap(a.placed, b.placed)) current.Add(new TriggerPair(a, b));
+        if (a.bounds.Touches(b.bounds) && PlacedShape.Overlap(a.placed, b.placed)) current.Add(new TriggerPair(a, b));
     }
 
-    static bool BoundsTouch(in Bounds a, in Bounds b)
-    {
-        Vector3 d = a.Center - b.Center, e = a.Extents + b.Extents;
-        return MathF.Abs(d.x) <= e.x && MathF.Abs(d.y) <= e.y && MathF.Abs(d.z) <= e.z;
-    }
-
-    /// <summary>One trigger's pairs, found in no particular order, by the other collider's id.</summary>
-    void SortOthers(int first)
-    {
-        for (int i = first + 1; i < current.Count; i++)
-        {
-            var pair = current[i];
-            int j = i;
-            for (; j > first && TriggerPair.Compare(current[j - 1], pair) > 0; j--) current[j] = current[j - 1];
-            current[j] = pair;
-        }
-    }
+    /// <summary>One trigger's pairs are found in no particular order; they go by the other collider's id.</summary>
+    static bool OtherFirst(TriggerPair x, TriggerPair y) => TriggerPair.Compare(x, y) < 0;
 
     /// <summary>Both lists are sorted, so one merge walk splits them into exits, enters and stays.</summary>
     void Diff()

@@ -18,4 +18,11 @@ public struct Bounds
 
     public readonly bool Contains(Vector3 p)
         => p.x >= Min.x && p.x <= Max.x && p.y >= Min.y && p.y <= Max.y && p.z >= Min.z && p.z <= Max.z;
+
+    /// <summary>Whether the two boxes overlap or touch.</summary>
+    internal readonly bool Touches(in Bounds other)
+    {
+        Vector3 d = Center - other.Center, e = Extents + other.Extents;
+        return MathF.Abs(d.x) <= e.x && MathF.Abs(d.y) <= e.y && MathF.Abs(d.z) <= e.z;
+    }
 }
