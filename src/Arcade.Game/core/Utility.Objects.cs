@@ -26,6 +26,13 @@ public static partial class Utility
         return copy == null ? null : copy.Node;
     }
 
+    /// <summary>The top of the node's hierarchy: the node itself when it has no parent.</summary>
+    public static Transform? Root(Transform? node)
+    {
+        while (node != null && node.Parent != null) node = node.Parent;
+        return node;
+    }
+
     /// <summary>The template at a resource path; a path with nothing behind it is logged, naming the path.</summary>
     public static SceneObject? LoadTemplate(string path)
     {

@@ -37,7 +37,8 @@ public class HostBehaviour : CharacterBehaviour
     {
         base.Start();
         if (!hosts.Contains(this)) hosts.Add(this);
-        DeathEffects.Reserve(StageRoot(), hosts.Count);
+        // The death puffs wait at the top of the host's hierarchy: the stage.
+        DeathEffects.Reserve(Utility.Root(Transform), hosts.Count);
     }
 
     protected override void OnDestroy()
@@ -55,14 +56,6 @@ public class HostBehaviour : CharacterBehaviour
     }
 
     public override void OnClear() { }
-
-    /// <summary>The top of the host's hierarchy: the stage, where its death puff waits.</summary>
-    Transform? StageRoot()
-    {
-        var node = Transform;
-        while (node != null && node.Parent != null) node = node.Parent;
-        return node;
-    }
 
     /// <summary>The alert's line, composed once, when the host comes in, so that the death itself composes nothing.</summary>
     string DeathText()

@@ -22,13 +22,13 @@ internal static class InterfaceArt
     {
         r.Asset(Panel, () => Sliced("Panel", 96, 28f));
         r.Asset(Pill, () => Sliced("Pill", 96, 47f));
-        r.Asset(Circle, () => Whole("Circle", new ShapeMask(128, 128).Add(Shapes.Circle(64f, 64f, 62f))));
-        r.Asset(Ring, () => Whole("Ring", new ShapeMask(128, 128).Add(Shapes.Circle(64f, 64f, 62f)).Cut(Shapes.Circle(64f, 64f, 50f))));
-        r.Asset(Star, () => Whole("Star", new ShapeMask(128, 128).Add(Shapes.Star(64f, 60f, 62f, 26f))));
-        r.Asset(Play, () => Whole("Play", new ShapeMask(128, 128).Add(Shapes.Polygon(new Vector2(34f, 16f), new Vector2(34f, 112f), new Vector2(112f, 64f)))));
-        r.Asset(Retry, () => Whole("Retry", RetryMask()));
-        r.Asset(Next, () => Whole("Next", NextMask()));
-        r.Asset(Soft, () => Whole("Soft", SoftDot()));
+        r.Asset(Circle, () => new ShapeMask(128, 128).Add(Shapes.Circle(64f, 64f, 62f)).ToSprite("Circle"));
+        r.Asset(Ring, () => new ShapeMask(128, 128).Add(Shapes.Circle(64f, 64f, 62f)).Cut(Shapes.Circle(64f, 64f, 50f)).ToSprite("Ring"));
+        r.Asset(Star, () => new ShapeMask(128, 128).Add(Shapes.Star(64f, 60f, 62f, 26f)).ToSprite("Star"));
+        r.Asset(Play, () => new ShapeMask(128, 128).Add(Shapes.Polygon(new Vector2(34f, 16f), new Vector2(34f, 112f), new Vector2(112f, 64f))).ToSprite("Play"));
+        r.Asset(Retry, () => RetryMask().ToSprite("Retry"));
+        r.Asset(Next, () => NextMask().ToSprite("Next"));
+        r.Asset(Soft, () => SoftDot().ToSprite("Soft"));
     }
 
     /// <summary>A rounded rectangle whose corners stay round when the image is stretched (nine-slice).</summary>
@@ -38,8 +38,6 @@ internal static class InterfaceArt
         float border = MathF.Ceiling(radius) + 1f;
         return Sprite.Create(name, mask.ToTexture(), new Vector4(border, border, border, border));
     }
-
-    static Sprite Whole(string name, ShapeMask mask) => Sprite.Create(name, mask.ToTexture());
 
     static ShapeMask RetryMask() => new ShapeMask(128, 128)
         .Add(Shapes.Arc(64f, 64f, 34f, 50f, 60f, 110f))

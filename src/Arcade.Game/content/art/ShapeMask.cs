@@ -87,6 +87,9 @@ internal sealed class ShapeMask
     /// <summary>A texture painted from the mask when it is first read or drawn.</summary>
     public Texture2D ToTexture() => Texture2D.Deferred(width, height, ToPixels);
 
+    /// <summary>A sprite showing the whole texture, painted on first use like the texture.</summary>
+    public Sprite ToSprite(string name) => Sprite.Create(name, ToTexture());
+
     /// <summary>White RGBA pixels, bottom row first, with the mask as alpha.</summary>
     public byte[] ToPixels()
     {

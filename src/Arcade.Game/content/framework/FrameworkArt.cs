@@ -21,21 +21,18 @@ internal static class FrameworkArt
 
     public static void Register(ResourceRegistry r)
     {
-        r.Asset(FanPage, () => Whole("FanPage", HeartMask));
-        r.Asset(Photos, () => Whole("Photos", CameraMask));
-        r.Asset(News, () => Whole("News", BubbleMask));
-        r.Asset(Community, () => Whole("Community", PeopleMask));
-        r.Asset(Mail, () => Whole("Mail", EnvelopeMask));
-        r.Asset(StarOutline, () => Whole("StarOutline", () => Mask().Add(Shapes.Star(Mid, 60f, 62f, 26f)).Cut(Shapes.Star(Mid, 60f, 46f, 19f))));
-        r.Asset(NoSignal, () => Whole("NoSignal", NoSignalMask));
+        r.Asset(FanPage, () => HeartMask().ToSprite("FanPage"));
+        r.Asset(Photos, () => CameraMask().ToSprite("Photos"));
+        r.Asset(News, () => BubbleMask().ToSprite("News"));
+        r.Asset(Community, () => PeopleMask().ToSprite("Community"));
+        r.Asset(Mail, () => EnvelopeMask().ToSprite("Mail"));
+        r.Asset(StarOutline, () => Mask().Add(Shapes.Star(Mid, 60f, 62f, 26f)).Cut(Shapes.Star(Mid, 60f, 46f, 19f)).ToSprite("StarOutline"));
+        r.Asset(NoSignal, () => NoSignalMask().ToSprite("NoSignal"));
         r.Asset(MusicOn, () => Sprite.Create("MusicOn", Texture2D.Deferred(Size, Size, () => MusicFace(true))));
         r.Asset(MusicOff, () => Sprite.Create("MusicOff", Texture2D.Deferred(Size, Size, () => MusicFace(false))));
     }
 
     static ShapeMask Mask() => new(Size, Size);
-
-    /// <summary>Painted on first use, so the screens that may never open cost the start-up nothing.</summary>
-    static Sprite Whole(string name, Func<ShapeMask> mask) => Sprite.Create(name, mask().ToTexture());
 
     static ShapeMask HeartMask() => Mask()
         .Add(Shapes.Circle(40f, 78f, 30f)).Add(Shapes.Circle(88f, 78f, 30f))

@@ -21,26 +21,24 @@ internal static class RewardArt
 
     public static void Register(ResourceRegistry r)
     {
-        r.Asset(Coin, () => Whole("Coin", CoinMask()));
-        r.Asset(Key, () => Whole("Key", KeyMask()));
-        r.Asset(Chest, () => Whole("Chest", ChestMask()));
-        r.Asset(Check, () => Whole("Check", new ShapeMask(128, 128).Add(Shapes.Polygon(
-            new Vector2(14f, 68f), new Vector2(34f, 88f), new Vector2(54f, 62f), new Vector2(100f, 116f), new Vector2(118f, 96f), new Vector2(54f, 22f)))));
-        r.Asset(Slice, () => Whole("Slice", SliceMask(256, 360f / Sections)));
-        r.Asset(Pointer, () => Whole("Pointer", new ShapeMask(128, 128)
+        r.Asset(Coin, () => CoinMask().ToSprite("Coin"));
+        r.Asset(Key, () => KeyMask().ToSprite("Key"));
+        r.Asset(Chest, () => ChestMask().ToSprite("Chest"));
+        r.Asset(Check, () => new ShapeMask(128, 128).Add(Shapes.Polygon(
+            new Vector2(14f, 68f), new Vector2(34f, 88f), new Vector2(54f, 62f), new Vector2(100f, 116f), new Vector2(118f, 96f), new Vector2(54f, 22f))).ToSprite("Check"));
+        r.Asset(Slice, () => SliceMask(256, 360f / Sections).ToSprite("Slice"));
+        r.Asset(Pointer, () => new ShapeMask(128, 128)
             .Add(Shapes.Polygon(new Vector2(64f, 6f), new Vector2(118f, 92f), new Vector2(10f, 92f)))
-            .Add(Shapes.Circle(64f, 88f, 36f))));
-        r.Asset(Wheel, () => Whole("Wheel", WheelMask()));
-        r.Asset(Close, () => Whole("Close", new ShapeMask(128, 128)
+            .Add(Shapes.Circle(64f, 88f, 36f)).ToSprite("Pointer"));
+        r.Asset(Wheel, () => WheelMask().ToSprite("Wheel"));
+        r.Asset(Close, () => new ShapeMask(128, 128)
             .Add(Shapes.Polygon(new Vector2(22f, 36f), new Vector2(36f, 22f), new Vector2(106f, 92f), new Vector2(92f, 106f)))
-            .Add(Shapes.Polygon(new Vector2(92f, 22f), new Vector2(106f, 36f), new Vector2(36f, 106f), new Vector2(22f, 92f)))));
-        r.Asset(Clock, () => Whole("Clock", new ShapeMask(128, 128)
+            .Add(Shapes.Polygon(new Vector2(92f, 22f), new Vector2(106f, 36f), new Vector2(36f, 106f), new Vector2(22f, 92f))).ToSprite("Close"));
+        r.Asset(Clock, () => new ShapeMask(128, 128)
             .Add(Shapes.Circle(64f, 64f, 60f)).Cut(Shapes.Circle(64f, 64f, 48f))
             .Add(Shapes.Polygon(new Vector2(58f, 64f), new Vector2(70f, 64f), new Vector2(70f, 104f), new Vector2(58f, 104f)))
-            .Add(Shapes.Polygon(new Vector2(60f, 58f), new Vector2(92f, 40f), new Vector2(98f, 50f), new Vector2(66f, 70f)))));
+            .Add(Shapes.Polygon(new Vector2(60f, 58f), new Vector2(92f, 40f), new Vector2(98f, 50f), new Vector2(66f, 70f))).ToSprite("Clock"));
     }
-
-    static Sprite Whole(string name, ShapeMask mask) => Sprite.Create(name, mask.ToTexture());
 
     /// <summary>A rimmed coin with a star struck in its face.</summary>
     static ShapeMask CoinMask() => new ShapeMask(128, 128)

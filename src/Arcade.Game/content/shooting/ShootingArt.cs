@@ -19,16 +19,14 @@ internal static class ShootingArt
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.Asset(ScopeMask, () => Whole("ScopeMask", new ShapeMask(256, 256).Add((x, y) => true).Cut(Shapes.Circle(128f, 128f, 126f))));
-        resources.Asset(Reticle, () => Whole("Reticle", ReticleMask()));
-        resources.Asset(ShootFace, () => Whole("ShootFace", ShootMask()));
-        resources.Asset(ExploreFace, () => Whole("ExploreFace", ExploreMask()));
-        resources.Asset(Figure, () => Whole("Figure", FigureMask()));
-        resources.Asset(Cross, () => Whole("Cross", CrossMask()));
+        resources.Asset(ScopeMask, () => new ShapeMask(256, 256).Add((x, y) => true).Cut(Shapes.Circle(128f, 128f, 126f)).ToSprite("ScopeMask"));
+        resources.Asset(Reticle, () => ReticleMask().ToSprite("Reticle"));
+        resources.Asset(ShootFace, () => ShootMask().ToSprite("ShootFace"));
+        resources.Asset(ExploreFace, () => ExploreMask().ToSprite("ExploreFace"));
+        resources.Asset(Figure, () => FigureMask().ToSprite("Figure"));
+        resources.Asset(Cross, () => CrossMask().ToSprite("Cross"));
         resources.Template(ImpactPath, Impact, warm: true);
     }
-
-    static Sprite Whole(string name, ShapeMask mask) => Sprite.Create(name, mask.ToTexture());
 
     static Func<float, float, bool> Box(float x0, float y0, float x1, float y1) => (x, y) => x >= x0 && x <= x1 && y >= y0 && y <= y1;
 

@@ -21,19 +21,17 @@ internal static class ViewArt
     public static void Register(ResourceRegistry r)
     {
         r.Asset(Coin, () => Sprite.Create("Coin", CoinTexture()));
-        r.Asset(Gear, () => Whole("Gear", GearMask()));
-        r.Asset(Pin, () => Whole("Pin", Mask().Add(Shapes.Polygon(new Vector2(34f, 92f), new Vector2(94f, 92f), new Vector2(64f, 4f))).Add(Shapes.Circle(Mid, 92f, 32f)).Cut(Shapes.Circle(Mid, 94f, 11f))));
-        r.Asset(Speaker, () => Whole("Speaker", SpeakerMask()));
-        r.Asset(Note, () => Whole("Note", NoteMask()));
-        r.Asset(Phone, () => Whole("Phone", PhoneMask()));
-        r.Asset(Shield, () => Whole("Shield", ShieldMask()));
-        r.Asset(Check, () => Whole("Check", Mask().Add(Shapes.Polygon(new Vector2(14f, 66f), new Vector2(34f, 86f), new Vector2(52f, 62f),
-            new Vector2(100f, 112f), new Vector2(118f, 92f), new Vector2(52f, 22f)))));
+        r.Asset(Gear, () => GearMask().ToSprite("Gear"));
+        r.Asset(Pin, () => Mask().Add(Shapes.Polygon(new Vector2(34f, 92f), new Vector2(94f, 92f), new Vector2(64f, 4f))).Add(Shapes.Circle(Mid, 92f, 32f)).Cut(Shapes.Circle(Mid, 94f, 11f)).ToSprite("Pin"));
+        r.Asset(Speaker, () => SpeakerMask().ToSprite("Speaker"));
+        r.Asset(Note, () => NoteMask().ToSprite("Note"));
+        r.Asset(Phone, () => PhoneMask().ToSprite("Phone"));
+        r.Asset(Shield, () => ShieldMask().ToSprite("Shield"));
+        r.Asset(Check, () => Mask().Add(Shapes.Polygon(new Vector2(14f, 66f), new Vector2(34f, 86f), new Vector2(52f, 62f),
+            new Vector2(100f, 112f), new Vector2(118f, 92f), new Vector2(52f, 22f))).ToSprite("Check"));
     }
 
     static ShapeMask Mask() => new(Size, Size);
-
-    static Sprite Whole(string name, ShapeMask mask) => Sprite.Create(name, mask.ToTexture());
 
     /// <summary>A rim, a face, an inner ring and a star, each painted in its colour over the one before.</summary>
     static Texture2D CoinTexture() => Texture2D.Deferred(Size, Size, CoinPixels);

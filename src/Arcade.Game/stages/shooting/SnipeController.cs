@@ -48,7 +48,8 @@ public class SnipeController : TouchBehaviour
     /// <summary>A stage with nobody to shoot could never end: it is cleared at once, with a warning.</summary>
     protected override void Start()
     {
-        impacts.Reserve(Holder(), ImpactCopies);
+        // The impact copies wait at the top of the rig's hierarchy, so that they go with the stage and stay still as the rig turns.
+        impacts.Reserve(Utility.Root(Transform), ImpactCopies);
         if (TargetBehaviourBase.GetLifes() > 0) return;
         Log.Warning("Shooting stage of " + Owner.Name + " has no targets: cleared at once", this);
         var stage = StageBehaviour.Get();
@@ -140,14 +141,6 @@ public class SnipeController : TouchBehaviour
         var struck = hit.Collider == null ? hit.Object : hit.Collider.Owner;
         if (struck != null && struck.Layer == Layer.nTarget) HitTarget(struck);
         impacts.Show(hit.Point);
-    }
-
-    /// <summary>The top of the rig's hierarchy, where the impact copies wait, so that they go with the stage and stay still as the rig turns.</summary>
-    Transform? Holder()
-    {
-        var node = Transform;
-        while (node != null && node.Parent != null) node = node.Parent;
-        return node;
     }
 
     /// <summary>A collider on the target layer with no target above it is only scenery.</summary>

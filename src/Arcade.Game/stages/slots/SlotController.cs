@@ -100,15 +100,8 @@ public class SlotController : TransformBehaviour
         funcNext(null, null);
     }
 
-    protected override void Start() => mergeEffects.Reserve(Holder(), MergeEffectCopies);
-
-    /// <summary>The top of the bar's hierarchy, where the effect copies wait, so that they go with the stage.</summary>
-    Transform? Holder()
-    {
-        var node = Transform;
-        while (node != null && node.Parent != null) node = node.Parent;
-        return node;
-    }
+    /// <summary>The effect copies wait at the top of the bar's hierarchy, so that they go with the stage.</summary>
+    protected override void Start() => mergeEffects.Reserve(Utility.Root(Transform), MergeEffectCopies);
 
     protected override void OnDestroy()
     {
