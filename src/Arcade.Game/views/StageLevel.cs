@@ -2,19 +2,24 @@ using System.Globalization;
 
 namespace Arcade.Game;
 
-/// <summary>A label that shows the stage level; every live one is in <see cref="Levels"/>.</summary>
+/// <summary>
+/// A label that shows the stage level, with its drop-shadow copy when it has one (every text under it is
+/// written alike); every live one is in <see cref="Levels"/>.
+/// </summary>
 public class StageLevel : RectTransformBehaviour
 {
     public static readonly List<StageLevel> Levels = new();
     static readonly RunState.Token reset = RunState.Register(static () => Levels.Clear());
 
     public TextBehaviour? text;
+    readonly List<TextBehaviour> texts = new();
 
     protected override void Awake()
     {
         if (cachedTransform != null) return;
         base.Awake();
-        text = GetComponentInChildren<TextBehaviour>();
+        Owner.GetComponentsInChildren(true, texts);
+        text = texts.Count > 0 ? texts[^1] : null;
         if (!Levels.Contains(this)) Levels.Add(this);
     }
 
@@ -37,8 +42,9 @@ public class StageLevel : RectTransformBehaviour
 
     public void Set(string? value)
     {
-        if (!Utility.IsValid(value) || text == null) return;
-        text.Set(value);
+        if (!Utility.IsValid(value)) return;
+        for (int i = 0; i < texts.Count; i++)
+            if (texts[i] != null) texts[i].Set(value);
     }
 
     protected override void OnDestroy() => Levels.Remove(this);

@@ -42,4 +42,18 @@ public class LevelLabelTests
         Assert.Equal(caption, tag.text!.TextMesh()!.Text);
         Assert.Empty(OtherNumberings());
     }
+
+    /// <summary>The main screen's ribbon draws its caption twice, the second copy dropped as its shadow; both follow the level.</summary>
+    [Fact]
+    public void The_ribbons_shadow_reads_the_level_it_shadows()
+    {
+        using var rig = new PlayRig(("StageIndex", 11));
+        rig.WaitForStage();
+        rig.Host.Step();
+
+        var texts = StageLevel.Levels.SelectMany(level => level.Owner.GetComponentsInChildren<RichLabel>(true)).Select(label => label.Text);
+
+        Assert.All(texts, text => Assert.Equal("LEVEL 12", text));
+        Assert.Contains(StageLevel.Levels, level => level.Owner.GetComponentsInChildren<RichLabel>(true).Count == 2);
+    }
 }

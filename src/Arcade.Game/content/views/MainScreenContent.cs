@@ -45,6 +45,9 @@ internal static class MainScreenContent
         InterfaceKit.Plate(level, "Ribbon", InterfaceKit.RibbonSprite, Vector2.Zero, LevelSize, Palette.Purple, Palette.PurpleDeep, 12f);
         var label = InterfaceKit.Label(level, "Text", "LEVEL 1", new Vector2(0f, 6f), LevelSize - new Vector2(80f, 16f), 80f, Palette.White, Palette.PurpleDeep);
         label.Owner.AddComponent<TextBehaviour>();
+        var group = label.Owner.Node.Parent;
+        var shadow = group == null ? null : group.Find("Shadow");
+        if (shadow != null) shadow.Owner.AddComponent<TextBehaviour>();
         return level.AddComponent<StageLevel>();
     }
 
